@@ -1,0 +1,74 @@
+using System.Reflection;
+
+namespace Downwash.Platform;
+
+/// <summary>The steps that a running component gets again and again.</summary>
+internal enum FrameStep
+{
+    Physics,
+    Frame,
+    AfterFrame,
+    BeforeDraw,
+}
+
+/// <summary>Knows which components are due which step. A component costs nothing in a step it does not override.</summary>
+internal sealed class StepScheduler
+{
+    private static readonly FrameStep[] allSteps = Enum.GetValues<FrameStep>();
+    private static readonly Dictionary<Type, FrameStep[]> stepsByKind = [];
+
+    private readonly Roster<Component>[] rosters = Array.ConvertAll(allSteps, _ => new Roster<Component>());
+    private List<Component> pending = [];
+    private List<Component> starting = [];
+
+    public void Join(Component component)
+    {
+        if (!component.HasStarted)
+        {
+            pending.Add(component);
+            return;
+        }
+
+        foreach (var step in StepsOf(component.GetType()))
+            rosters[(int)step].Add(component);
+    }
+
+    public void Leave(Component component)
+    {
+        foreach (var step in StepsOf(component.GetType()))
+            rosters[(int)step].Remove(component);
+    }
+
+    /// <summary>Runs the pending first-frame steps, and then those of whatever they created.</summary>
+    public void RunFirstFrames()
+    {
+        while (pending.Count > 0)
+        {
+            starting.Clear();
+            (starting, pending) = (pending, starting);
+            Component.SortByOrder(starting);
+            foreach (var component in starting)
+                component.Start();
+        }
+
+        starting.Clear();
+    }
+
+    public void Run(FrameStep step)
+    {
+        RunFirstFrames();
+        foreach (var component in rosters[(int)step])
+            component.Run(step);
+    }
+
+    private static FrameStep[] StepsOf(Type kind)
+    {
+        if (!stepsByKind.TryGetValue(kind, out var steps))
+            stepsByKind[kind] = steps = FindOverridden(kind);
+        return steps;
+    }
+
+    private static FrameStep[] FindOverridden(Type kind) => Array.FindAll(allSteps, step =>
+        kind.GetMethod(Component.MethodOf(step), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+        != typeof(Component));
+}

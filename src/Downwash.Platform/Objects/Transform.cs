@@ -1,0 +1,162 @@
+namespace Downwash.Platform;
+
+/// <summary>
+/// An object's position, rotation and scale, in its parent's frame and in the world. The setters refuse NaN and
+/// infinity, so that a bad number is reported where it is made rather than where it does harm.
+/// </summary>
+public sealed class Transform : SceneElement
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    private bool isStale = true;
+    private Matrix4x4 localToWorld;
+    private Quaternion rotation;
+    private Vector3 worldScale;
+    private uint version;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value, value.AllFinite);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Change(ref localRotation, value, value.AllFinite);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value, value.AllFinite);
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, read back in 0..360.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Fresh.localToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Fresh.rotation;
+        set => LocalRotation = Quaternion.Normalize(Parent == null ? value : Parent.Rotation.Inverted * value);
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, read back in 0..360.</summary>
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales down to here. Exact unless an uneven scale has a turned child.</summary>
+    public Vector3 WorldScale => Fresh.worldScale;
+
+    public Vector3 Forward => Rotation * Vector3.Forward;
+
+    public Vector3 Right => Rotation * Vector3.Right;
+
+    public Vector3 Up => Rotation * Vector3.Up;
+
+    public ref readonly Matrix4x4 LocalToWorld => ref Fresh.localToWorld;
+
+    /// <summary>Changes whenever the world pose does, so that a cache can tell that it is out of date.</summary>
+    public uint Version => Fresh.version;
+
+    internal override bool IsGone => SceneObject.IsGone;
+
+    private protected override SceneObject Owner { get; }
+
+    private Transform? Parent => SceneObject.Parent?.Transform;
+
+    private Transform Fresh
+    {
+        get
+        {
+            if (isStale)
+                Recompute();
+            return this;
+        }
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
+
+    /// <summary>Turns the object by degrees about one of its own axes.</summary>
+    public void Rotate(Vector3 localAxis, float degrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.About(localAxis, degrees));
+
+    public void LookAt(Vector3 point) => Rotation = Quaternion.Look(point - Position);
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var inParent = Parent?.InverseTransformPoint(world) ?? world;
+        return Unscale(localRotation.Inverted * (inParent - localPosition), localScale);
+    }
+
+    public Vector3 TransformDirection(Vector3 local) => Rotation * local;
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
+
+    internal void SetWorld(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        SetPose(position, rotation);
+        LocalScale = Parent == null ? scale : Unscale(scale, Parent.WorldScale);
+    }
+
+    internal void Invalidate()
+    {
+        // Everything below a stale transform is stale already.
+        if (isStale)
+            return;
+
+        isStale = true;
+        var children = SceneObject.Children;
+        for (int i = 0; i < children.Count; i++)
+            children[i].Transform.Invalidate();
+    }
+
+    // An axis scaled to nothing cannot be undone, so it is left as it is.
+    private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
+        value / Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.One, scale);
+
+    private void Change<T>(ref T stored, T value, bool isFinite) where T : IEquatable<T>
+    {
+        if (!isFinite)
+            throw new ArgumentException($"{SceneObject.Path} cannot take the pose {value}.", nameof(value));
+        if (stored.Equals(value))
+            return;
+
+        stored = value;
+        Invalidate();
+    }
+
+    private void Recompute()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.Translation = localPosition;
+
+        (localToWorld, rotation, worldScale) = Parent?.Fresh is { } parent
+            ? (local * parent.localToWorld, parent.rotation * localRotation, parent.worldScale * localScale)
+            : (local, localRotation, localScale);
+        version++;
+        isStale = false;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Downwash.Platform;
+
+/// <summary>
+/// One run of a game. All its state hangs from here, and it moves only when <see cref="Step"/> is called, so a window,
+/// a tool and a test drive it alike. A process has one run at a time, on one thread.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private const int COSMETIC_STREAM = 1;
+
+    private static Runtime? current;
+
+    private bool hasQuit;
+
+    public Runtime(GameDefinition game, RuntimeOptions options)
+    {
+        if (current != null)
+            throw new InvalidOperationException("Dispose the last run before starting another.");
+
+        Options = options;
+        Log = new Logger(options.LogSink, options.Strict);
+        Rng = new RandomSource(options.Seed);
+        CosmeticRng = new RandomSource(options.Seed, COSMETIC_STREAM);
+        Layers = game.Layers;
+        Resources = game.Resources;
+        Scenes = new SceneLoader(game.Scenes, options.LoadInBackground);
+        current = this;
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No run is under way.");
+
+    public RuntimeOptions Options { get; }
+    public Logger Log { get; }
+    public RandomSource Rng { get; }
+    public RandomSource CosmeticRng { get; }
+    public LayerTable Layers { get; }
+    public ResourceTable Resources { get; }
+    public SceneLoader Scenes { get; }
+    public Clock Time { get; } = new();
+    public Display Screen { get; } = new();
+    public EventBus Bus { get; } = new();
+    public InstanceTable Instances { get; } = new();
+    public Hierarchy Hierarchy { get; } = new();
+
+    internal StepScheduler Steps { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Opens the first scene of the game.</summary>
+    public void Start() => Scenes.OpenFirst();
+
+    /// <summary>Plays one frame that lasts the given real time, leaving the world ready to be drawn.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Scenes.Advance();
+
+        Steps.RunFirstFrames();
+        while (Time.TakePhysicsStep())
+        {
+            Steps.Run(FrameStep.Physics);
+        }
+
+        Steps.Run(FrameStep.Frame);
+        Routines.Advance();
+
+        Steps.Run(FrameStep.AfterFrame);
+
+        Steps.Run(FrameStep.BeforeDraw);
+        Steps.RunFirstFrames();
+
+        Hierarchy.DestroyDue();
+    }
+
+    /// <summary>Runs every component's quit step. Later calls do nothing.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+            return;
+
+        hasQuit = true;
+        foreach (var component in Hierarchy.FindAll<Component>(includeInactive: true))
+            component.Quit();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        try
+        {
+            Hierarchy.DestroyRoots(includeKept: true);
+        }
+        finally
+        {
+            current = null;
+        }
+    }
+}
