@@ -7,6 +7,8 @@ public static class Ambient
 
     public static Display Screen => Runtime.Current.Screen;
 
+    public static VisualWorld Visuals => Runtime.Current.Visuals;
+
     public static Logger Log => Runtime.Current.Log;
 
     public static EventBus Bus => Runtime.Current.Bus;

@@ -41,6 +41,7 @@ public sealed class Runtime : IDisposable
     public EventBus Bus { get; } = new();
     public InstanceTable Instances { get; } = new();
     public Hierarchy Hierarchy { get; } = new();
+    public VisualWorld Visuals { get; } = new();
 
     internal StepScheduler Steps { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
