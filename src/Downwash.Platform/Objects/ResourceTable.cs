@@ -8,5 +8,7 @@ public sealed class ResourceTable(params IEnumerable<Template> templates)
     public IEnumerable<Template> All => byName.Values;
 
     public Template this[string name] =>
-        byName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no resource \"{name}\".");
+        Find(name) ?? throw new KeyNotFoundException($"There is no resource \"{name}\".");
+
+    public Template? Find(string name) => byName.GetValueOrDefault(name);
 }

@@ -11,6 +11,10 @@ public static class Ambient
 
     public static Logger Log => Runtime.Current.Log;
 
+    public static VideoService Videos => Runtime.Current.Videos;
+
+    public static CommandTable Commands => Runtime.Current.Commands;
+
     public static EventBus Bus => Runtime.Current.Bus;
 
     /// <summary>The generator of the rules: everything that can change how a run ends draws from it.</summary>

@@ -38,6 +38,10 @@ public sealed class Runtime : IDisposable
     public SceneLoader Scenes { get; }
     public Clock Time { get; } = new();
     public Display Screen { get; } = new();
+    public Haptics Haptics { get; } = new();
+    public VideoService Videos { get; } = new();
+    public Analytics Analytics { get; } = new();
+    public CommandTable Commands { get; } = new();
     public EventBus Bus { get; } = new();
     public InstanceTable Instances { get; } = new();
     public Hierarchy Hierarchy { get; } = new();
@@ -61,6 +65,7 @@ public sealed class Runtime : IDisposable
             Steps.Run(FrameStep.Physics);
         }
 
+        Videos.Advance();
         Steps.Run(FrameStep.Frame);
         Routines.Advance();
 
