@@ -9,6 +9,10 @@ public static class Ambient
 
     public static VisualWorld Visuals => Runtime.Current.Visuals;
 
+    public static TouchInput Touch => Runtime.Current.Touch;
+
+    public static SaveFile Saves => Runtime.Current.Saves;
+
     public static Logger Log => Runtime.Current.Log;
 
     public static VideoService Videos => Runtime.Current.Videos;

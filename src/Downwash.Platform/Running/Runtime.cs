@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Log = new Logger(options.LogSink, options.Strict);
         Rng = new RandomSource(options.Seed);
         CosmeticRng = new RandomSource(options.Seed, COSMETIC_STREAM);
+        Saves = new SaveFile(options.SaveDirectory);
         Layers = game.Layers;
         Resources = game.Resources;
         Scenes = new SceneLoader(game.Scenes, options.LoadInBackground);
@@ -33,6 +34,8 @@ public sealed class Runtime : IDisposable
     public Logger Log { get; }
     public RandomSource Rng { get; }
     public RandomSource CosmeticRng { get; }
+    public SaveFile Saves { get; }
+    public TouchInput Touch { get; } = new();
     public LayerTable Layers { get; }
     public ResourceTable Resources { get; }
     public SceneLoader Scenes { get; }
@@ -58,6 +61,7 @@ public sealed class Runtime : IDisposable
     {
         Time.BeginFrame(realSeconds);
         Scenes.Advance();
+        Touch.Advance();
 
         Steps.RunFirstFrames();
         while (Time.TakePhysicsStep())

@@ -18,5 +18,8 @@ public sealed record RuntimeOptions
     /// <summary>The run is a designer's: debug drawing shows and development switches are honoured.</summary>
     public bool Authoring { get; init; }
 
+    /// <summary>The folder of the save file. Without one, saves are kept in memory and end with the run.</summary>
+    public string? SaveDirectory { get; init; }
+
     public Action<LogLine>? LogSink { get; init; }
 }

@@ -1,0 +1,84 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Downwash.Platform;
+
+/// <summary>
+/// Records kept by key from one run to the next. A record is its public fields. Nothing that is wrong with the file or
+/// its folder ever reaches the caller: it is logged, and the game goes on with the best copy there is.
+/// </summary>
+public sealed class SaveFile
+{
+    private const string CURRENT = "profile.json";
+    private const string BACKUP = "profile.json.bak";
+
+    private readonly SaveFolder? folder;
+    private readonly Queue<string> untried = new([CURRENT, BACKUP]);
+    private JsonObject? records;
+    private string? source;
+    private string? lastGoodText;
+
+    internal SaveFile(string? directory) => folder = directory == null ? null : new SaveFolder(directory);
+
+    /// <summary>
+    /// Replaces the fields of a live object with those stored under the key. Fields that are not stored keep their
+    /// values.
+    /// </summary>
+    /// <returns>False, with the object untouched, when no sound record has that key.</returns>
+    public bool LoadInto<T>(string key, T live) where T : class
+    {
+        if (Read<T>(key) is not { } values)
+            return false;
+
+        foreach (var (field, value) in values)
+            field.SetValue(live, value);
+        return true;
+    }
+
+    /// <summary>Stores the record at once. When the folder cannot be written, it is kept for this run only.</summary>
+    public void Save<T>(string key, T record) where T : class
+    {
+        // What is about to be replaced may be damaged, and must then be set aside first.
+        Read<T>(key);
+        records![key] = RecordFormat.Write(record);
+
+        string text = RecordFormat.ToText(records);
+        if (folder == null || (text == lastGoodText && source == CURRENT))
+            return;
+
+        if (folder.Write(BACKUP, lastGoodText ?? text) && folder.Write(CURRENT, text))
+            (lastGoodText, source) = (text, CURRENT);
+    }
+
+    private List<FieldValue>? Read<T>(string key)
+    {
+        while (true)
+        {
+            try
+            {
+                records ??= OpenNextCopy();
+                return records.TryGetPropertyValue(key, out var stored) ? RecordFormat.Read(stored, typeof(T)) : null;
+            }
+            catch (Exception fault) when (source != null && IsDamage(fault))
+            {
+                folder!.SetAside(source, fault.Message);
+                (records, source, lastGoodText) = (null, null, null);
+            }
+        }
+    }
+
+    private JsonObject OpenNextCopy()
+    {
+        while (folder != null && untried.TryDequeue(out source))
+        {
+            if ((lastGoodText = folder.Read(source)) != null)
+                return RecordFormat.Parse(lastGoodText);
+        }
+
+        return [];
+    }
+
+    // Text that is not valid Unicode is reported as an invalid operation.
+    private static bool IsDamage(Exception fault) =>
+        fault is JsonException or InvalidOperationException || SaveFolder.IsFileFault(fault);
+}
