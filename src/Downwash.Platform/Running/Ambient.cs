@@ -13,6 +13,8 @@ public static class Ambient
 
     public static SaveFile Saves => Runtime.Current.Saves;
 
+    public static AudioMixer Audio => Runtime.Current.Audio;
+
     public static Logger Log => Runtime.Current.Log;
 
     public static VideoService Videos => Runtime.Current.Videos;

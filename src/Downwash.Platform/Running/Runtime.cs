@@ -45,6 +45,7 @@ public sealed class Runtime : IDisposable
     public VideoService Videos { get; } = new();
     public Analytics Analytics { get; } = new();
     public CommandTable Commands { get; } = new();
+    public AudioMixer Audio { get; } = new();
     public EventBus Bus { get; } = new();
     public InstanceTable Instances { get; } = new();
     public Hierarchy Hierarchy { get; } = new();
@@ -79,6 +80,7 @@ public sealed class Runtime : IDisposable
         Steps.RunFirstFrames();
 
         Hierarchy.DestroyDue();
+        Audio.Advance();
     }
 
     /// <summary>Runs every component's quit step. Later calls do nothing.</summary>
