@@ -28,6 +28,16 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    /// <summary>The point at a fraction of the width and of the height.</summary>
+    public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    /// <summary>What both rectangles cover. It has no width or no height when they lie apart.</summary>
+    public Rect Overlap(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
     /// <summary>The left and lower edges are inside, the right and upper ones outside.</summary>
     public bool Contains(Vector2 point) => Vector2.GreaterThanOrEqualAll(point, Min) && Vector2.LessThanAll(point, Max);
 }

@@ -46,6 +46,7 @@ public sealed class Runtime : IDisposable
     public Analytics Analytics { get; } = new();
     public CommandTable Commands { get; } = new();
     public AudioMixer Audio { get; } = new();
+    public CanvasStack Canvases { get; } = new();
     public EventBus Bus { get; } = new();
     public InstanceTable Instances { get; } = new();
     public Hierarchy Hierarchy { get; } = new();
@@ -78,6 +79,7 @@ public sealed class Runtime : IDisposable
 
         Steps.Run(FrameStep.BeforeDraw);
         Steps.RunFirstFrames();
+        Canvases.LayOut();
 
         Hierarchy.DestroyDue();
         Audio.Advance();

@@ -1,0 +1,28 @@
+namespace Downwash.Platform;
+
+/// <summary>Fades an object and all below it as one. While hidden or fading out, they take no pointer events.</summary>
+public sealed class CanvasGroup : Component
+{
+    private const float FAINTEST_TOUCHABLE = 0.05f;
+
+    private long fadingUntilFrame = -1;
+
+    public float Alpha
+    {
+        get;
+        set
+        {
+            float alpha = Maths.Clamp01(value);
+
+            // The pointer is read at the start of a frame, so it must go by the step of the frame before.
+            if (alpha != field && IsRunning)
+                fadingUntilFrame = alpha < field ? Time.FrameCount + 1 : -1;
+            field = alpha;
+        }
+    } = 1;
+
+    /// <summary>When false, the pointer passes through everything in the group.</summary>
+    public bool TakesPointer { get; set; } = true;
+
+    internal bool LetsPointerIn => TakesPointer && Alpha >= FAINTEST_TOUCHABLE && Time.FrameCount > fadingUntilFrame;
+}

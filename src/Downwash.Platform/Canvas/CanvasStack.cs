@@ -1,0 +1,106 @@
+namespace Downwash.Platform;
+
+/// <summary>Whatever shows the canvases: it is handed each visible graphic, from the bottom up.</summary>
+public interface ICanvasPainter
+{
+    void Paint(Graphic graphic, in PaintContext context);
+}
+
+/// <summary>What a graphic takes over from its canvas and its ancestors.</summary>
+/// <param name="CanvasScale">Pixels to a canvas unit, before any object's own scale.</param>
+/// <param name="Clip">The part of the screen outside which nothing shows, in pixels.</param>
+public readonly record struct PaintContext(CanvasPlacement Placement, float CanvasScale, float Alpha, Rect Clip);
+
+/// <summary>The running canvases in sort order: lays them out, has them painted and finds what is under a point.</summary>
+public sealed class CanvasStack
+{
+    private readonly List<Canvas> canvases = [];
+
+    /// <summary>The topmost object whose <see cref="HitArea"/> holds a point of the screen, or null.</summary>
+    public SceneObject? HitTest(Vector2 screenPoint)
+    {
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(canvases[i].SceneObject, canvases[i].Placement, screenPoint) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    public void Paint(ICanvasPainter painter)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var canvas in canvases)
+            Paint(canvas.SceneObject, new PaintContext(canvas.Placement, canvas.Scale, Alpha: 1, screen), painter);
+    }
+
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void LayOut()
+    {
+        foreach (var canvas in canvases)
+            LayOut(canvas.SceneObject);
+    }
+
+    /// <summary>Works from the leaves up, because a row can only place children that know their size.</summary>
+    internal static void LayOut(SceneObject node)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (IsShownWithParent(node.Children[i]))
+                LayOut(node.Children[i]);
+        }
+
+        node.Get<Label>()?.FitRect();
+        if (node.Get<LineLayout>() is { Enabled: true } layout)
+            layout.Arrange();
+    }
+
+    // A canvas inside another takes its own turn in the sort order.
+    private static bool IsShownWithParent(SceneObject child) => child.Active && child.Get<Canvas>() == null;
+
+    private static SceneObject? HitTest(SceneObject node, in CanvasPlacement placement, Vector2 point)
+    {
+        if (node.Get<CanvasGroup>() is { Enabled: true, LetsPointerIn: false })
+            return null;
+        if (node.Get<CanvasClip>() is { Enabled: true } && !placement.ScreenBounds.Contains(point))
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (IsShownWithParent(child) && HitTest(child, placement.OfChild(child), point) is { } hit)
+                return hit;
+        }
+
+        return node.Get<HitArea>() is { Enabled: true } area && area.Holds(placement, point) ? node : null;
+    }
+
+    private static void Paint(SceneObject node, PaintContext context, ICanvasPainter painter)
+    {
+        if (node.Get<CanvasGroup>() is { Enabled: true } group)
+            context = context with { Alpha = context.Alpha * group.Alpha };
+        if (context.Alpha <= 0)
+            return;
+
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
+                painter.Paint(graphic, context);
+        }
+
+        if (node.Get<CanvasClip>() is { Enabled: true })
+            context = context with { Clip = context.Clip.Overlap(context.Placement.ScreenBounds) };
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (IsShownWithParent(child))
+                Paint(child, context with { Placement = context.Placement.OfChild(child) }, painter);
+        }
+    }
+}
