@@ -36,5 +36,7 @@ public static class Ambient
 
     public static LayerTable Layers => Runtime.Current.Layers;
 
+    public static DebugLines Overlay => Runtime.Current.Overlay;
+
     public static InstanceTable Instances => Runtime.Current.Instances;
 }

@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         Layers = game.Layers;
         Resources = game.Resources;
         Scenes = new SceneLoader(game.Scenes, options.LoadInBackground);
+        Overlay = new DebugLines(options.Authoring);
         current = this;
     }
 
@@ -39,6 +40,8 @@ public sealed class Runtime : IDisposable
     public LayerTable Layers { get; }
     public ResourceTable Resources { get; }
     public SceneLoader Scenes { get; }
+    public DebugLines Overlay { get; }
+    public ParticleField Particles { get; } = new();
     public Clock Time { get; } = new();
     public Display Screen { get; } = new();
     public Haptics Haptics { get; } = new();
@@ -54,6 +57,8 @@ public sealed class Runtime : IDisposable
 
     internal StepScheduler Steps { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal TweenScheduler Tweens { get; } = new();
+    internal CameraRig CameraRig { get; } = new();
 
     /// <summary>Opens the first scene of the game.</summary>
     public void Start() => Scenes.OpenFirst();
@@ -62,6 +67,7 @@ public sealed class Runtime : IDisposable
     public void Step(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Overlay.Clear();
         Scenes.Advance();
         Touch.Advance();
 
@@ -74,8 +80,12 @@ public sealed class Runtime : IDisposable
         Videos.Advance();
         Steps.Run(FrameStep.Frame);
         Routines.Advance();
+        Tweens.Advance();
+
+        Particles.Advance();
 
         Steps.Run(FrameStep.AfterFrame);
+        CameraRig.Advance();
 
         Steps.Run(FrameStep.BeforeDraw);
         Steps.RunFirstFrames();
@@ -94,6 +104,14 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         foreach (var component in Hierarchy.FindAll<Component>(includeInactive: true))
             component.Quit();
+    }
+
+    /// <summary>Drops all that belongs to the open scene, to make room for the next.</summary>
+    internal void ClearScene()
+    {
+        Hierarchy.DestroyRoots(includeKept: false);
+        Particles.Clear();
+        CameraRig.Shake.Clear();
     }
 
     public void Dispose()

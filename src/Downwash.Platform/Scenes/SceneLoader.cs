@@ -53,7 +53,7 @@ public sealed class SceneLoader
         try
         {
             var template = load.TakeTemplate();
-            Runtime.Current.Hierarchy.DestroyRoots(includeKept: false);
+            Runtime.Current.ClearScene();
             ActiveIndex = load.Index;
             template.Create();
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Downwash.Platform;
 
 /// <summary>When and how a tween runs. Both times are seconds of game time, or of real time if it says so.</summary>
@@ -80,5 +82,5 @@ public sealed class Tween<T>(SceneElement owner, Func<T> get, Action<T> set) : I
         throw new NotSupportedException($"A {typeof(T).Name} cannot be tweened.");
     }
 
-    private static TTo As<TFrom, TTo>(TFrom value) => System.Runtime.CompilerServices.Unsafe.BitCast<TFrom, TTo>(value);
+    private static TTo As<TFrom, TTo>(TFrom value) => Unsafe.BitCast<TFrom, TTo>(value);
 }
