@@ -34,6 +34,8 @@ public static class Ambient
 
     public static ResourceTable Resources => Runtime.Current.Resources;
 
+    public static NavigationWorld Navigation => Runtime.Current.Navigation;
+
     public static LayerTable Layers => Runtime.Current.Layers;
 
     public static DebugLines Overlay => Runtime.Current.Overlay;

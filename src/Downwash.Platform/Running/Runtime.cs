@@ -53,8 +53,10 @@ public sealed class Runtime : IDisposable
     public EventBus Bus { get; } = new();
     public InstanceTable Instances { get; } = new();
     public Hierarchy Hierarchy { get; } = new();
+    public NavigationWorld Navigation { get; } = new();
     public VisualWorld Visuals { get; } = new();
 
+    internal Roster<Animator> Animators { get; } = new();
     internal StepScheduler Steps { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();
@@ -83,6 +85,10 @@ public sealed class Runtime : IDisposable
         Tweens.Advance();
 
         Particles.Advance();
+
+        Navigation.Advance();
+        foreach (var animator in Animators)
+            animator.Advance();
 
         Steps.Run(FrameStep.AfterFrame);
         CameraRig.Advance();

@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+
+namespace Downwash.Platform;
+
+/// <summary>
+/// All agents as they stood when the frame began, and how each keeps clear of the others. Nobody is ever held up
+/// altogether: an agent swerves and slows only so far, and whoever stands on its goal has to make way.
+/// </summary>
+internal sealed class Crowd
+{
+    // How far off another agent can matter, in metres between centres, for each metre of one's own radius and at least.
+    private const float SIGHT_PER_RADIUS = 7;
+    private const float LEAST_SIGHT = 16;
+
+    // Those who are further above or below pass each other by, as a plane does after take-off.
+    private const float HEADROOM = 8;
+
+    // The tangent of the sharpest swerve. Being finite, it leaves every step some progress.
+    private const float WIDEST_SWERVE = 1.7f;
+    private const float FORESIGHT_SECONDS = 2.5f;
+    private const float BERTH_FACTOR = 1.15f;
+
+    // The share of its speed that an agent keeps however tight the queue.
+    private const float CREEP = 0.06f;
+    private const float QUEUE_GAP_PER_RADIUS = 1.2f;
+    private const float SAME_WAY = 0.3f;
+
+    private readonly List<Member> members = [];
+
+    public int Count => members.Count;
+
+    public NavigationAgent this[int index] => members[index].Agent;
+
+    public void Join(NavigationAgent agent) => members.Add(agent.AsMember());
+
+    /// <summary>Takes down where everybody is, in order from west to east, so that neighbours are near in the list.</summary>
+    public void Survey()
+    {
+        members.RemoveAll(static member => !member.Agent.Exists);
+
+        // Hardly anybody changes places from one frame to the next, which is where an insertion sort is fastest.
+        var all = CollectionsMarshal.AsSpan(members);
+        for (int i = 0; i < all.Length; i++)
+        {
+            all[i] = all[i].Agent.AsMember();
+            for (int j = i; j > 0 && all[j].Place.X < all[j - 1].Place.X; j--)
+                (all[j], all[j - 1]) = (all[j - 1], all[j]);
+        }
+    }
+
+    /// <summary>How an agent that wants to go in a direction should get past the others.</summary>
+    public Advice Advise(int index, Vector2 direction)
+    {
+        ref readonly var self = ref CollectionsMarshal.AsSpan(members)[index];
+        float cruise = self.Agent.Speed, toGoal = Vector2.Distance(self.Place, self.Goal);
+        float speed = cruise, left = 0, right = 0;
+        var push = Vector2.Zero;
+        foreach (ref readonly var other in Near(index))
+        {
+            if (!Concerns(self, other))
+                continue;
+
+            var offset = other.Place - self.Place;
+            float touching = self.Radius + other.Radius;
+            push += Overlap(offset, touching, self, other);
+
+            bool isOnGoal = !other.IsUnderWay && Vector2.Distance(other.Place, self.Goal) < touching;
+            if (IsQueuedBehind(self, other, direction) || (isOnGoal && other.CanMakeWay && self.Steers))
+            {
+                float gap = offset.Length() - touching - (isOnGoal ? 0 : self.Radius * QUEUE_GAP_PER_RADIUS);
+                speed = MathF.Min(speed, MathF.Max(Vector2.Dot(other.Velocity, direction), 0) + gap);
+            }
+            else if (!isOnGoal && offset.Length() - touching < toGoal)
+            {
+                float swerve = Swerve(offset, direction * cruise - other.Velocity, direction, touching * BERTH_FACTOR);
+                (left, right) = (MathF.Min(left, swerve), MathF.Max(right, swerve));
+            }
+        }
+
+        float freedom = Maths.InverseLerp(0.5f, 2 * self.Radius, toGoal);
+        return new Advice((left + right) * freedom, MathF.Max(speed, cruise * CREEP), push.AtMost(1) * freedom);
+    }
+
+    /// <summary>Where an agent without an order should go to make way, at a length of up to 1; mostly zero.</summary>
+    public Vector2 MakeWay(int index)
+    {
+        ref readonly var self = ref CollectionsMarshal.AsSpan(members)[index];
+        var push = Vector2.Zero;
+        foreach (ref readonly var other in Near(index))
+        {
+            if (!Concerns(self, other))
+                continue;
+
+            float touching = self.Radius + other.Radius;
+            push += Overlap(other.Place - self.Place, touching, self, other);
+            if (other.IsUnderWay && Vector2.Distance(other.Place, other.Goal) < 3 * touching)
+                push += Overlap(other.Goal + other.Heading * (-touching / 4) - self.Place, touching * 1.25f, self, other);
+        }
+
+        return push.AtMost(1);
+    }
+
+    // A vehicle leaves it to those on foot to get out of its way, provided that they can.
+    private static bool Concerns(in Member self, in Member other) =>
+        other.Agent != self.Agent
+        && other.Radius > 0
+        && MathF.Abs(other.Place.Y - self.Place.Y) < self.Sight
+        && MathF.Abs(other.Height - self.Height) < HEADROOM
+        && !(self.Steers && !other.Steers && other.CanMakeWay);
+
+    // Of two that drive abreast, the test against both headings puts exactly one behind the other.
+    private static bool IsQueuedBehind(in Member self, in Member other, Vector2 direction)
+    {
+        var offset = other.Place - self.Place;
+        return self.Steers && other.Steers && other.IsUnderWay
+            && Vector2.Dot(other.Heading, direction) > SAME_WAY
+            && Vector2.Dot(offset, self.Heading + other.Heading) > 0
+            && MathF.Abs(Vector2.Dot(offset, direction.Rightward)) < (self.Radius + other.Radius) * BERTH_FACTOR;
+    }
+
+    /// <summary>The push away from something at an offset: zero until it touches, and soon 1 after that.</summary>
+    private static Vector2 Overlap(Vector2 offset, float touching, in Member self, in Member other)
+    {
+        const float FULL_PUSH_DEPTH = 0.7f, SLACK = 0.98f;
+
+        if (offset.LengthSquared() >= touching * touching * SLACK)
+            return Vector2.Zero;
+
+        var away = offset == Vector2.Zero ? Vector2.North * (self.Number < other.Number ? 1 : -1) : -offset.Normalized;
+        return away * Maths.InverseLerp(touching, touching * FULL_PUSH_DEPTH, offset.Length());
+    }
+
+    /// <summary>The tangent of the turn, positive to the right, that passes another at the given distance.</summary>
+    private static float Swerve(Vector2 offset, Vector2 closing, Vector2 direction, float passing)
+    {
+        float ahead = Vector2.Dot(offset, closing.Normalized), horizon = closing.Length() * FORESIGHT_SECONDS + passing;
+        var miss = offset - closing.Normalized * ahead;
+        if (ahead <= 0 || ahead >= horizon || miss.Length() >= passing)
+            return 0;
+
+        // Two that meet head-on both keep to their right.
+        float side = Vector2.Dot(miss, direction.Rightward) > passing / 20 ? -1 : 1;
+        float needed = (passing - miss.Length()) / MathF.Max(ahead - passing, passing / 4);
+        return side * MathF.Min(needed * 2 * Maths.InverseLerp(horizon, horizon * 0.7f, ahead), WIDEST_SWERVE);
+    }
+
+    private ReadOnlySpan<Member> Near(int index)
+    {
+        var all = CollectionsMarshal.AsSpan(members);
+        float x = all[index].Place.X, sight = all[index].Sight;
+        int first = index, end = index + 1;
+        while (first > 0 && all[first - 1].Place.X > x - sight)
+            first--;
+        while (end < all.Length && all[end].Place.X < x + sight)
+            end++;
+        return all[first..end];
+    }
+
+    /// <param name="Swerve">The tangent of the angle to turn off the route by, positive to the right.</param>
+    /// <param name="Push">Away from those it touches, at a length of up to 1.</param>
+    public readonly record struct Advice(float Swerve, float Speed, Vector2 Push);
+
+    /// <summary>An agent as the others see it. One that is not there to be seen has no radius.</summary>
+    public readonly record struct Member(
+        NavigationAgent Agent,
+        int Number,
+        Vector2 Place,
+        float Height,
+        float Radius,
+        Vector2 Heading,
+        Vector2 Velocity,
+        Vector2 Goal,
+        bool Steers,
+        bool IsUnderWay,
+        bool CanMakeWay)
+    {
+        public float Sight => MathF.Max(Radius * SIGHT_PER_RADIUS, LEAST_SIGHT);
+    }
+}

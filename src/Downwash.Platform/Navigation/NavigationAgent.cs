@@ -1,0 +1,270 @@
+namespace Downwash.Platform;
+
+/// <summary>
+/// Moves its object over the scene's walkable surface to a destination, or as near to it as it can get. Without a
+/// surface it goes straight there at its own height. A disabled agent stands still, and the others go round it.
+/// </summary>
+public sealed class NavigationAgent : Component
+{
+    /// <summary>How close to an obstacle an agent's middle may come before it slides along it, in metres.</summary>
+    internal const float LEAST_ROOM = 0.25f;
+
+    // An agent holds its goal this long before it makes way for others, so that its owner sees it there.
+    private const float SETTLE_SECONDS = 1.2f;
+    private const float STUCK_SECONDS = 3;
+    private const float ARRIVED = 0.05f;
+
+    // Over the last stretch an agent may scrape an obstacle, and a vehicle may slip sideways onto its goal.
+    private const float LAST_STRETCH = 1;
+
+    private const float LEAD_SECONDS = 0.6f;
+    private const float LEAST_LEAD = 1.5f;
+    private const float MAKE_WAY_SHARE = 0.6f;
+    private const float JOSTLE_SHARE = 0.4f;
+    private const float TILT_RATE = 8;
+
+    /// <summary>The distance that it keeps from other agents, in metres: about 0.4 of a vehicle's length.</summary>
+    public float radius = 1;
+
+    /// <summary>Degrees a second.</summary>
+    public float turnRate = 360;
+
+    /// <summary>Metres a second gained or lost in a second.</summary>
+    public float acceleration = 12;
+
+    /// <summary>A vehicle moves only along its length, queues, and tilts with the ground. Others stay upright.</summary>
+    public bool isVehicle;
+
+    public bool prefersRoads;
+
+    private readonly Route route = new();
+    private bool hasOrder;
+    private int number;
+    private float pace;
+    private float settleLeft;
+    private (float Distance, float Seconds) progress;
+
+    /// <summary>The top speed, in metres a second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>How it moved in the last frame, in metres a second.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Where it was last sent. The height is ignored. It sets out as soon as its route has been found.</summary>
+    public Vector3 Destination
+    {
+        get;
+        set
+        {
+            if (!value.AllFinite)
+                throw new ArgumentException($"{this} cannot go to {value}.", nameof(value));
+
+            field = value;
+            hasOrder = true;
+            AskForRoute();
+        }
+    }
+
+    internal bool NeedsRoute { get; private set; }
+
+    /// <summary>Changes with each request for a route, so that the answer to an earlier one is not taken for it.</summary>
+    internal int OrderNumber { get; private set; }
+
+    private static WalkableSurface? Surface => Navigation.Surface;
+
+    private Vector2 Heading => Transform.Forward.XZ.Normalized;
+
+    /// <summary>Drops its order and puts the object on the surface at that place.</summary>
+    public void Warp(Vector3 position)
+    {
+        Halt();
+        hasOrder = false;
+        settleLeft = SETTLE_SECONDS;
+        Transform.Position = Surface?.PointAt(position.XZ) ?? position;
+    }
+
+    protected override void OnCreate() => number = Navigation.Join(this);
+
+    protected override void OnEnable() => AskForRoute();
+
+    protected override void OnDisable() => Halt();
+
+    internal Crowd.Member AsMember()
+    {
+        var position = Transform.Position;
+        return new Crowd.Member(
+            this,
+            number,
+            position.XZ,
+            position.Y,
+            SceneObject.ActiveInHierarchy ? radius : 0,
+            Heading,
+            Velocity.XZ,
+            route.IsEmpty ? Destination.XZ : route.End,
+            isVehicle,
+            IsUnderWay: IsRunning && hasOrder && Speed > 0,
+            CanMakeWay: IsRunning && Speed > 0);
+    }
+
+    internal void Follow(List<Vector2> corners)
+    {
+        NeedsRoute = false;
+        route.Set(corners);
+        progress = (float.PositiveInfinity, 0);
+    }
+
+    internal void Move(Crowd crowd, int index, float seconds)
+    {
+        var before = Transform.Position;
+        settleLeft -= seconds;
+        if (!route.IsEmpty)
+            Travel(crowd, index, seconds);
+        else if (!hasOrder && settleLeft <= 0)
+            MakeWay(crowd.MakeWay(index), seconds);
+        Velocity = (Transform.Position - before) / seconds;
+    }
+
+    private void AskForRoute()
+    {
+        if (!hasOrder || !IsRunning)
+            return;
+
+        NeedsRoute = true;
+        OrderNumber++;
+        Navigation.AskForRoute(this);
+    }
+
+    private void Halt()
+    {
+        route.Clear();
+        (NeedsRoute, pace, Velocity) = (false, 0, Vector3.Zero);
+    }
+
+    private void Travel(Crowd crowd, int index, float seconds)
+    {
+        var place = Transform.Position.XZ;
+        float lead = MathF.Max(MathF.Max(radius, LEAST_LEAD), pace * MathF.Max(LEAD_SECONDS, 2 * seconds));
+        var toLead = route.Lead(place, lead) - place;
+        float distance = toLead.Length() + route.Left;
+
+        var advice = crowd.Advise(index, toLead.Normalized);
+        var wanted = Deflect(place, toLead, advice.Swerve);
+        float yaw = TurnTowards(wanted, seconds);
+        float limit = MathF.Min(advice.Speed, MathF.Sqrt(2 * acceleration * distance));
+        if (isVehicle && distance > LAST_STRETCH)
+        {
+            limit = MathF.Min(limit, CorneringSpeed(Maths.DeltaAngle(yaw, wanted.AtHeight(0).Yaw), toLead.Length()));
+            wanted = Vector2.Heading(yaw);
+        }
+
+        // Brakes are stronger than engines.
+        pace = Maths.MoveTowards(pace, limit, acceleration * seconds * (limit < pace ? 3 : 1));
+        if (distance <= MathF.Max(pace * seconds, ARRIVED))
+        {
+            Stand(route.End, yaw, seconds);
+            Arrive();
+            return;
+        }
+
+        var jostle = isVehicle ? Vector2.Zero : advice.Push * JOSTLE_SHARE;
+        var next = place + (wanted + jostle).AtMost(1) * (pace * seconds);
+        Stand(distance > LAST_STRETCH ? SlideAlongObstacles(place, next) : next, yaw, seconds);
+        WatchProgress(distance, seconds);
+    }
+
+    private void Arrive()
+    {
+        route.Clear();
+        (hasOrder, pace, settleLeft) = (NeedsRoute, 0, SETTLE_SECONDS);
+    }
+
+    /// <summary>The direction to go in: swerving as advised where there is room for it, and else along the route.</summary>
+    private Vector2 Deflect(Vector2 place, Vector2 toLead, float swerve)
+    {
+        var ahead = toLead.Normalized;
+        if (swerve != 0 && Surface is { } surface)
+        {
+            var probe = place + (ahead + ahead.Rightward * swerve).Normalized * toLead.Length();
+            swerve *= Maths.InverseLerp(radius / 3, radius, surface.RoomAt(probe));
+        }
+
+        return (ahead + ahead.Rightward * swerve).Normalized;
+    }
+
+    private float TurnTowards(Vector2 direction, float seconds)
+    {
+        // Closing only a share of the angle each frame eases out of a turn, and irons out the twitches of a crowd.
+        const float EASING = 10;
+
+        float yaw = Transform.Forward.Yaw;
+        float turn = direction == Vector2.Zero ? 0 : Maths.DeltaAngle(yaw, direction.AtHeight(0).Yaw);
+        return yaw + Math.Clamp(turn * Maths.Clamp01(EASING * seconds), -turnRate * seconds, turnRate * seconds);
+    }
+
+    /// <summary>The speed at which a vehicle can still curve onto a point at that bearing, rather than circle it.</summary>
+    private float CorneringSpeed(float bearing, float distance)
+    {
+        const float MARGIN = 0.6f;
+
+        float sine = MathF.Sin(MathF.Min(MathF.Abs(bearing), 90) * Maths.DEG_TO_RAD);
+        return MARGIN * turnRate * Maths.DEG_TO_RAD * distance / MathF.Max(2 * sine, 0.01f);
+    }
+
+    private void MakeWay(Vector2 push, float seconds)
+    {
+        if (push == Vector2.Zero)
+            return;
+
+        // A vehicle can only roll forwards or back, and backs up only when that is clearly the shorter way out.
+        if (isVehicle)
+            push = Heading * (Vector2.Dot(push.Normalized, Heading) > -0.3f ? push.Length() : -push.Length());
+
+        var place = Transform.Position.XZ;
+        var next = place + push * (Speed * MAKE_WAY_SHARE * seconds);
+        if (Surface is not { } surface || surface.RoomAt(next) >= MathF.Min(radius / 2, surface.RoomAt(place)))
+            Stand(next, Transform.Forward.Yaw, seconds);
+    }
+
+    // One that starts inside an obstacle is left to walk out of it.
+    private static Vector2 SlideAlongObstacles(Vector2 place, Vector2 next)
+    {
+        if (Surface is not { } surface || surface.RoomAt(next) is >= LEAST_ROOM || surface.RoomAt(place) <= 0)
+            return next;
+
+        var opening = surface.OpeningAt(place);
+        var slid = next - opening * MathF.Min(Vector2.Dot(next - place, opening), 0);
+        return surface.RoomAt(slid) > 0 ? slid : place;
+    }
+
+    // The crowd can crowd an agent off its route and behind an obstacle, from where it needs a new one.
+    private void WatchProgress(float distance, float seconds)
+    {
+        const float NOTICEABLE = 0.25f;
+
+        progress = distance < progress.Distance - NOTICEABLE ? (distance, 0) : (progress.Distance, progress.Seconds + seconds);
+        if (progress.Seconds > STUCK_SECONDS && !NeedsRoute && Speed > 0)
+            AskForRoute();
+    }
+
+    private void Stand(Vector2 place, float yaw, float seconds)
+    {
+        var heading = Vector2.Heading(yaw);
+        var up = isVehicle && Surface is { } surface
+            ? Vector3.Lerp(Transform.Up, SlopeUnder(surface, place, heading), Maths.Clamp01(TILT_RATE * seconds))
+            : Vector3.Up;
+
+        // Only the height of the nose changes with the slope, so that the heading reads back as it was set.
+        var forward = heading.AtHeight(-Vector2.Dot(heading, up.XZ) / MathF.Max(up.Y, 0.1f));
+        Transform.SetPose(Surface?.PointAt(place) ?? place.AtHeight(Transform.Position.Y), Quaternion.Look(forward, up));
+    }
+
+    /// <summary>The normal of the ground between the wheels. They are taken to be close enough to stay on a bridge.</summary>
+    private Vector3 SlopeUnder(WalkableSurface surface, Vector2 place, Vector2 heading)
+    {
+        float reach = Math.Clamp(surface.RoomAt(place) - SurfaceGrid.SPACING / 2, 0.1f, MathF.Max(radius * 0.7f, 0.1f));
+        Vector2 along = heading * reach, across = heading.Rightward * reach;
+        return Vector3.Cross(
+            surface.PointAt(place + along) - surface.PointAt(place - along),
+            surface.PointAt(place + across) - surface.PointAt(place - across)).Normalized;
+    }
+}

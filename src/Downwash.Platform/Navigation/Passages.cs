@@ -1,0 +1,132 @@
+namespace Downwash.Platform;
+
+/// <summary>
+/// A surface as agents of one size see it: the nodes that have room for them, sorted into regions that no way connects.
+/// Knowing the regions spares a search of the whole map for a goal that cannot be reached.
+/// </summary>
+/// <param name="berth">The room that such an agent needs, in metres.</param>
+internal sealed class Passages(WalkableSurface surface, float berth)
+{
+    public const int NO_NODE = -1;
+
+    private const int CLOSED = 0;
+
+    // A region of fewer nodes is a mere gap between obstacles, which would trap an agent that started near it.
+    private const int SMALLEST_REGION = 12;
+
+    private readonly SurfaceGrid grid = surface.Grid;
+    private readonly int[] regionOf = new int[surface.Grid.Count];
+    private readonly List<int> regionSizes = [];
+    private readonly Stack<int> seeds = [];
+
+    public WalkableSurface Surface => surface;
+
+    public float Berth => berth;
+
+    public bool IsOpen(int node) => surface.Room[node] >= berth;
+
+    /// <summary>Forgets the regions, because the surface has gained an obstacle.</summary>
+    public void Invalidate() => regionSizes.Clear();
+
+    /// <summary>The open node nearest to a place, or <see cref="NO_NODE"/> when there is none.</summary>
+    /// <param name="reachedFrom">Only the nodes that a way connects with this one count.</param>
+    public int NearestNode(Vector2 place, int reachedFrom = NO_NODE)
+    {
+        if (regionSizes.Count == 0)
+            FindRegions();
+
+        var middle = grid.Nearest(place);
+        var nearest = (Node: NO_NODE, Distance: float.PositiveInfinity);
+        int lastRing = Math.Max(grid.Columns, grid.Rows);
+        for (int ring = 0; ring <= lastRing && (ring - 1) * SurfaceGrid.SPACING < nearest.Distance; ring++)
+        {
+            for (int along = -ring; along <= ring; along++)
+            {
+                Consider(middle.X + along, middle.Y - ring);
+                Consider(middle.X + along, middle.Y + ring);
+                Consider(middle.X - ring, middle.Y + along);
+                Consider(middle.X + ring, middle.Y + along);
+            }
+        }
+
+        return nearest.Node;
+
+        void Consider(int column, int row)
+        {
+            if (column < 0 || row < 0 || column >= grid.Columns || row >= grid.Rows)
+                return;
+
+            int node = grid.NodeAt(column, row), region = regionOf[node];
+            if (reachedFrom == NO_NODE ? regionSizes[region] < SMALLEST_REGION : region != regionOf[reachedFrom])
+                return;
+            if (Vector2.Distance(place, grid.PlaceOf(column, row)) is var distance && distance < nearest.Distance)
+                nearest = (node, distance);
+        }
+    }
+
+    /// <summary>
+    /// Where a way to the goal ends, given its last node. An agent squeezes up to a goal that lies close to an obstacle
+    /// or just inside one, and otherwise stops at the node.
+    /// </summary>
+    public Vector2 EndOfWay(int lastNode, Vector2 goal)
+    {
+        const float GRAZE = -0.5f, LONGEST_SQUEEZE = 12, STRIDE = 0.5f;
+
+        var last = grid.PlaceOf(lastNode);
+        float length = Vector2.Distance(last, goal);
+        if (length > LONGEST_SQUEEZE || surface.RoomAt(goal) < GRAZE)
+            return last;
+
+        for (float back = SurfaceGrid.SPACING / 2; back < length; back += STRIDE)
+        {
+            if (surface.RoomAt(Vector2.Lerp(goal, last, back / length)) < NavigationAgent.LEAST_ROOM)
+                return last;
+        }
+
+        return goal;
+    }
+
+    private void FindRegions()
+    {
+        Array.Clear(regionOf);
+        regionSizes.Add(0);
+        for (int node = 0; node < regionOf.Length; node++)
+        {
+            if (IsUnclaimed(node))
+                regionSizes.Add(Flood(node, region: regionSizes.Count));
+        }
+    }
+
+    // Fills a stretch of a row at a time. The grid's edge is closed, so every open node has all its neighbours.
+    private int Flood(int firstSeed, int region)
+    {
+        int size = 0;
+        seeds.Push(firstSeed);
+        while (seeds.TryPop(out int node))
+        {
+            if (!IsUnclaimed(node))
+                continue;
+
+            while (IsUnclaimed(node - 1))
+                node--;
+            for (bool below = false, above = false; IsUnclaimed(node); node++, size++)
+            {
+                regionOf[node] = region;
+                below = Seed(node - grid.Columns, below);
+                above = Seed(node + grid.Columns, above);
+            }
+        }
+
+        return size;
+    }
+
+    private bool Seed(int node, bool isStretchSeeded)
+    {
+        bool isUnclaimed = IsUnclaimed(node);
+        if (isUnclaimed && !isStretchSeeded)
+            seeds.Push(node);
+        return isUnclaimed;
+    }
+
+    private bool IsUnclaimed(int node) => regionOf[node] == CLOSED && IsOpen(node);
+}
