@@ -35,6 +35,16 @@ public sealed class CanvasStack
             Paint(canvas.SceneObject, new PaintContext(canvas.Placement, canvas.Scale, Alpha: 1, screen), painter);
     }
 
+    /// <summary>A new list of the components of that kind on active interface objects, the topmost first.</summary>
+    internal List<T> FindAllFromTop<T>() where T : class
+    {
+        List<T> found = [];
+        foreach (var canvas in canvases)
+            canvas.SceneObject.Collect(found, includeInactive: false);
+        found.Reverse();
+        return found;
+    }
+
     internal void Add(Canvas canvas) =>
         canvases.Insert(canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 

@@ -30,5 +30,7 @@ public sealed class Finger
 
     internal double StartTime { get; }
 
+    internal Hover Hover { get; } = new();
+
     internal static Vector2 Scale(Vector2 pixels) => pixels * (SCALED_HEIGHT / Screen.Size.Y);
 }

@@ -1,11 +1,14 @@
 namespace Downwash.Platform;
 
 /// <summary>
-/// The screen's fingers. The host, or a test, reports what happens as it happens; the next frame begins by playing it
-/// all in order, so a press and a release between two frames are still a tap.
+/// The screen's fingers, and the keys that stand in for them. The host, or a test, reports what happens as it happens;
+/// the next frame begins by playing it all in order, so a press and a release between two frames are still a tap.
 /// </summary>
 public sealed class TouchInput
 {
+    /// <summary>The id of the mouse's finger, which also moves while it is not pressed.</summary>
+    public const long MOUSE = long.MinValue;
+
     // A touch that is over within this many seconds is a tap, or a swipe when it went this far in scaled units.
     private const float QUICK_SECONDS = 0.25f;
     private const float SWIPE_DISTANCE = 50;
@@ -14,6 +17,8 @@ public sealed class TouchInput
 
     private readonly Queue<Report> reports = [];
     private readonly List<Finger> fingers = [];
+    private readonly PressRouter presses = new();
+    private readonly Hover mouse = new();
     private float wheelNotches;
 
     public event Action<Finger>? FingerDown;
@@ -35,15 +40,34 @@ public sealed class TouchInput
         Press,
         Move,
         Lift,
+        Cancel,
+        CancelAll,
+        PressKey,
+        LiftKey,
+        EndHover,
     }
 
     /// <param name="id">Any number that no other touching finger has.</param>
     /// <param name="position">Pixels from the lower left corner.</param>
-    public void Press(long id, Vector2 position) => reports.Enqueue(new Report(Change.Press, id, position));
+    public void Press(long id, Vector2 position) => reports.Enqueue(new(Change.Press, new Presser(id), position));
 
-    public void Move(long id, Vector2 position) => reports.Enqueue(new Report(Change.Move, id, position));
+    public void Move(long id, Vector2 position) => reports.Enqueue(new(Change.Move, new Presser(id), position));
 
-    public void Lift(long id) => reports.Enqueue(new Report(Change.Lift, id));
+    public void Lift(long id) => reports.Enqueue(new(Change.Lift, new Presser(id)));
+
+    /// <summary>Lifts a finger without a tap or a click.</summary>
+    public void Cancel(long id) => reports.Enqueue(new(Change.Cancel, new Presser(id)));
+
+    /// <summary>Lifts every finger and key without a tap or a click.</summary>
+    public void CancelAll() => reports.Enqueue(new(Change.CancelAll));
+
+    /// <summary>Holds the control that carries the key. Unlike a finger, a key is announced to nobody else.</summary>
+    public void PressKey(Key key) => reports.Enqueue(new(Change.PressKey, new Presser(Key: key)));
+
+    public void LiftKey(Key key) => reports.Enqueue(new(Change.LiftKey, new Presser(Key: key)));
+
+    /// <summary>The mouse has left the screen.</summary>
+    public void EndHover() => reports.Enqueue(new(Change.EndHover));
 
     /// <summary>Acts as a pinch: turning the wheel away from the player, a positive number, parts the fingers.</summary>
     public void TurnWheel(float notches) => wheelNotches += notches;
@@ -53,9 +77,11 @@ public sealed class TouchInput
         foreach (var finger in fingers)
             finger.LastPosition = finger.Position;
 
-        while (reports.TryDequeue(out var report))
-            Play(report);
+        presses.CancelVanished();
+        while (reports.TryPeek(out var report) && !MustWait(report))
+            Play(reports.Dequeue());
 
+        mouse.Refresh();
         foreach (var finger in fingers)
             Notify(FingerUpdate, finger);
         if (fingers.Count > 0)
@@ -78,19 +104,47 @@ public sealed class TouchInput
         }
     }
 
+    // A control stays down for one frame at least, or the quickest tap on the fire button would fire nothing.
+    private bool MustWait(Report report) =>
+        report.Change is Change.Lift or Change.LiftKey && presses.HasJustPressed(report.Presser);
+
     private void Play(Report report)
     {
-        var finger = Find(report.Id);
-        switch (report.Change)
+        var (change, presser, position) = report;
+        var finger = Find(presser.FingerId);
+        switch (change)
         {
             case Change.Press when finger == null:
-                Begin(report.Id, report.Position);
+                Begin(presser.FingerId, position);
                 break;
-            case Change.Move when finger != null:
-                finger.Position = report.Position;
+            case Change.Move:
+                finger?.Position = position;
+                (presser.FingerId == MOUSE ? mouse : finger?.Hover)?.MoveTo(position);
                 break;
             case Change.Lift when finger != null:
+                presses.Release(presser, finger.Position);
                 End(finger);
+                AnnounceIfQuick(finger);
+                break;
+            case Change.Cancel when finger != null:
+                presses.Cancel(presser);
+                End(finger);
+                break;
+            case Change.CancelAll:
+                presses.CancelAll();
+                while (fingers is [var first, ..])
+                    End(first);
+                mouse.End();
+                break;
+            case Change.PressKey when presser.Key != Key.None && !Typing.IsActive:
+                if (Controls.Carrying(presser.Key) is { } control)
+                    presses.Press(presser, control, Controls.MiddleOf(control));
+                break;
+            case Change.LiftKey when presser.Key != Key.None:
+                presses.Release(presser, position: null);
+                break;
+            case Change.EndHover:
+                mouse.End();
                 break;
         }
     }
@@ -108,16 +162,24 @@ public sealed class TouchInput
 
     private void Begin(long id, Vector2 position)
     {
-        var finger = new Finger(id, position, startedOverInterface: false);
+        var hit = Canvases.HitTest(position);
+        var finger = new Finger(id, position, startedOverInterface: hit != null);
         fingers.Add(finger);
+        (id == MOUSE ? mouse : finger.Hover).MoveTo(position);
+        presses.Press(new Presser(id), Controls.Answering<IPressHandler>(hit), position);
         Notify(FingerDown, finger);
     }
 
     private void End(Finger finger)
     {
         fingers.Remove(finger);
+        finger.Hover.End();
         Notify(FingerUpdate, finger);
         Notify(FingerUp, finger);
+    }
+
+    private void AnnounceIfQuick(Finger finger)
+    {
         if (Time.RealNow - finger.StartTime > QUICK_SECONDS)
             return;
 
@@ -137,5 +199,5 @@ public sealed class TouchInput
             new(id: 0, centre + offset, startedOverInterface: false) { Position = centre + offset * scale };
     }
 
-    private readonly record struct Report(Change Change, long Id = 0, Vector2 Position = default);
+    private readonly record struct Report(Change Change, Presser Presser = default, Vector2 Position = default);
 }

@@ -11,6 +11,8 @@ public static class Ambient
 
     public static TouchInput Touch => Runtime.Current.Touch;
 
+    public static TextInput Typing => Runtime.Current.Typing;
+
     public static SaveFile Saves => Runtime.Current.Saves;
 
     public static AudioMixer Audio => Runtime.Current.Audio;

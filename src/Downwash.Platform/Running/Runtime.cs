@@ -37,6 +37,7 @@ public sealed class Runtime : IDisposable
     public RandomSource CosmeticRng { get; }
     public SaveFile Saves { get; }
     public TouchInput Touch { get; } = new();
+    public TextInput Typing { get; } = new();
     public LayerTable Layers { get; }
     public ResourceTable Resources { get; }
     public SceneLoader Scenes { get; }
@@ -72,6 +73,7 @@ public sealed class Runtime : IDisposable
         Overlay.Clear();
         Scenes.Advance();
         Touch.Advance();
+        Typing.Advance();
 
         Steps.RunFirstFrames();
         while (Time.TakePhysicsStep())
