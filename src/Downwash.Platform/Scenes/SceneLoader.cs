@@ -55,6 +55,9 @@ public sealed class SceneLoader
             var template = load.TakeTemplate();
             Runtime.Current.ClearScene();
             ActiveIndex = load.Index;
+
+            // A pause belongs to the scene that began it.
+            Time.Scale = 1;
             template.Create();
         }
         catch (Exception fault) when (Log.Survives(fault, load.Scene.Path))
