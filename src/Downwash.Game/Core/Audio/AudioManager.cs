@@ -102,6 +102,9 @@ public sealed class AudioManager : Component
     protected override void OnCreate()
     {
         Instances.Publish(this);
+        if (DataManager.instance is { } data)
+            Volume = data.playerData.enableSound ? 1 : 0;
+
         playingArea = SceneObject.Child("Playing");
         idleArea = SceneObject.Child("Idle", active: false);
         pool = new InstancePool<AudioEmitter>(

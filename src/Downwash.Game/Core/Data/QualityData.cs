@@ -24,6 +24,7 @@ public sealed class QualityData
         {
             qualityLevel = value;
             Screen.QualityLevel = (int)value;
+            CameraManager.instance?.postProcessVolume.Profile = Profile;
         }
     }
 

@@ -83,11 +83,8 @@ public sealed class PlayerData
     /// <summary>Takes on the saved profile, when there is one.</summary>
     public void Load()
     {
-        if (!Saves.Has(SAVE_KEY))
-            return;
-
-        Saves.LoadInto(SAVE_KEY, this);
-        ProfileRepair.Apply(this);
+        if (Saves.LoadInto(SAVE_KEY, this))
+            ProfileRepair.Apply(this);
     }
 
     public void AddExp(int amount)

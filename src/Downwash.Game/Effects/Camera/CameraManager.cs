@@ -18,5 +18,10 @@ public sealed class CameraManager : Component
 
     public void AddDamageImpulse(float damage) => impulseSource.Generate(MathF.Min(damageToImpulse * damage, maxImpulse));
 
-    protected override void OnCreate() => Instances.Publish(this);
+    protected override void OnCreate()
+    {
+        Instances.Publish(this);
+        if (DataManager.instance is { } data)
+            postProcessVolume.Profile = data.qualityData.Profile;
+    }
 }

@@ -1,0 +1,7 @@
+namespace Downwash.Content;
+
+/// <summary>The scenes of the levels, in campaign order. Each takes its path from its level's record.</summary>
+public static class LevelScenes
+{
+    public static IReadOnlyList<Scene> All => [];
+}
