@@ -1,5 +1,3 @@
-using Downwash.Game;
-
 namespace Downwash.Content;
 
 /// <summary>The radio messages that belong to no one level.</summary>

@@ -1,5 +1,3 @@
-using Downwash.Game;
-
 namespace Downwash.Content;
 
 /// <summary>The mixer's groups and snapshots, and the manager that each scene plays its sounds through.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Downwash.Game;
 
 namespace Downwash.Content;
 

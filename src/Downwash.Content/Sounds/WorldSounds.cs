@@ -1,4 +1,3 @@
-using Downwash.Game;
 using static Downwash.Content.Sound;
 
 namespace Downwash.Content;

@@ -1,5 +1,3 @@
-using Downwash.Game;
-
 namespace Downwash.Tests;
 
 /// <summary>
