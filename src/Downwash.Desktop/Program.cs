@@ -1,4 +1,3 @@
 using Downwash.Desktop;
 
-using var window = new Window("Downwash", new WindowOptions());
-window.Present();
+return CommandLine.Run(args, Launcher.Play);

@@ -51,6 +51,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one of the desktop's units, in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(handle);
 
+    /// <summary>The name of the card and its driver, for the log.</summary>
+    public string GraphicsCard => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
+
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public bool IsFullscreen

@@ -1,0 +1,13 @@
+namespace Downwash.Desktop;
+
+/// <summary>What the command line asks for, with the defaults filled in.</summary>
+internal sealed record LaunchOptions(string SaveDirectory, WindowOptions Window, int Seed, bool Authoring);
+
+/// <summary>What the program tells its caller when it ends.</summary>
+internal enum ExitCode
+{
+    Done = 0,
+    Fault = 1,
+    BadOption = 2,
+    NoDisplay = 3,
+}

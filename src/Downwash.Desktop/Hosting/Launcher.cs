@@ -1,0 +1,42 @@
+namespace Downwash.Desktop;
+
+/// <summary>Puts the program together, plays until it is asked to end, and takes it apart again.</summary>
+internal static class Launcher
+{
+    public static ExitCode Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var log = new LogFile(options.SaveDirectory);
+        try
+        {
+            using var window = new Window("Downwash", options.Window);
+            var game = new GameDefinition { Scenes = [Scene.Of("Boot", _ => { })] };
+            using var runtime = new Runtime(game, new RuntimeOptions
+            {
+                Seed = options.Seed,
+                Authoring = options.Authoring,
+                SaveDirectory = options.SaveDirectory,
+                LoadInBackground = true,
+                LogSink = log.Write,
+            });
+            Log.Info($"Started with seed {options.Seed} on {window.GraphicsCard}.");
+
+            using var loop = new MainLoop(runtime, window, signals);
+            loop.Run();
+            Log.Info($"Quit after {Time.FrameCount} frames.");
+            return ExitCode.Done;
+        }
+        catch (NoDisplayException refusal)
+        {
+            log.Write(new LogLine(refusal.Message, IsError: true));
+            Console.Error.WriteLine(refusal.Message);
+            return ExitCode.NoDisplay;
+        }
+        catch (Exception fault)
+        {
+            log.Write(new LogLine(fault.ToString(), IsError: true));
+            Console.Error.WriteLine($"Downwash had to stop; {log.Path} has the details. {fault.Message}");
+            return ExitCode.Fault;
+        }
+    }
+}
