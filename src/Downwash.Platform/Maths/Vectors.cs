@@ -21,6 +21,9 @@ public static class Vectors
         /// <summary>The direction at length 1, or zero when the vector is too short to have one.</summary>
         public Vector3 Normalized => vector.Length() is var length and > SHORTEST ? vector / length : Vector3.Zero;
 
+        /// <summary>The greatest of the three numbers.</summary>
+        public float Largest => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
+
         /// <summary>The vector with its height dropped.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 

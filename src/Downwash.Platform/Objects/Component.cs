@@ -102,6 +102,15 @@ public abstract class Component : SceneElement
     /// <summary>Runs before each step of the physics, every <see cref="Clock.PHYSICS_STEP"/> of game time.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>Runs when a solid collider of this object, or of its body, begins to touch another.</summary>
+    protected virtual void OnContact(Contact contact) { }
+
+    /// <summary>Runs when a collider comes into a trigger of this object or of its body, once for each pair.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Runs when the collider has left again, or has been switched off or destroyed inside.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>Runs when everything but the camera has moved.</summary>
@@ -156,6 +165,9 @@ public abstract class Component : SceneElement
             return;
 
         IsRunning = shouldRun;
+        if (Audience.HasTriggerStep(this))
+            SceneObject.TriggerListeners += shouldRun ? 1 : -1;
+
         if (shouldRun)
         {
             Runtime.Current.Steps.Join(this);
@@ -193,6 +205,14 @@ public abstract class Component : SceneElement
         FrameStep.AfterFrame => nameof(OnAfterFrame),
         _ => nameof(OnBeforeDraw),
     };
+
+    internal static string[] TriggerMethods => [nameof(OnTriggerEnter), nameof(OnTriggerExit)];
+
+    internal void Touched(Contact contact) => OnContact(contact);
+
+    internal void Entered(Collider other) => OnTriggerEnter(other);
+
+    internal void Left(Collider other) => OnTriggerExit(other);
 
     internal void Quit()
     {

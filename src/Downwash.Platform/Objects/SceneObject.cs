@@ -73,6 +73,9 @@ public sealed class SceneObject : SceneElement
     /// <summary>Holds a tree asleep, whatever its switch says, while its template builds it.</summary>
     internal bool IsUnderConstruction { get; set; }
 
+    /// <summary>How many running components have a trigger step.</summary>
+    internal int TriggerListeners { get; set; }
+
     internal bool IsDying { get; set; }
 
     internal bool ShouldBeActive => active && !IsUnderConstruction && !IsDying && (Parent?.ActiveInHierarchy ?? true);

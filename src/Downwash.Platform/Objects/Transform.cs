@@ -18,6 +18,9 @@ public sealed class Transform : SceneElement
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised when the world pose changes, but only once until it has been read again.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -125,6 +128,7 @@ public sealed class Transform : SceneElement
             return;
 
         isStale = true;
+        Moved?.Invoke();
         var children = SceneObject.Children;
         for (int i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

@@ -38,6 +38,8 @@ public static class Ambient
 
     public static NavigationWorld Navigation => Runtime.Current.Navigation;
 
+    public static PhysicsWorld Physics => Runtime.Current.Physics;
+
     public static LayerTable Layers => Runtime.Current.Layers;
 
     public static DebugLines Overlay => Runtime.Current.Overlay;

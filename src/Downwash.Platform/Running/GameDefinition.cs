@@ -9,4 +9,7 @@ public sealed record GameDefinition
     public ResourceTable Resources { get; init; } = new();
 
     public LayerTable Layers { get; init; } = new();
+
+    /// <summary>Which layers meet which; by default all do.</summary>
+    public CollisionMatrix Collisions { get; init; } = new(new LayerTable());
 }

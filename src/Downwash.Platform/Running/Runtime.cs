@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         CosmeticRng = new RandomSource(options.Seed, COSMETIC_STREAM);
         Saves = new SaveFile(options.SaveDirectory);
         Layers = game.Layers;
+        Physics = new PhysicsWorld(game.Collisions);
         Resources = game.Resources;
         Scenes = new SceneLoader(game.Scenes, options.LoadInBackground);
         Overlay = new DebugLines(options.Authoring);
@@ -39,6 +40,7 @@ public sealed class Runtime : IDisposable
     public TouchInput Touch { get; } = new();
     public TextInput Typing { get; } = new();
     public LayerTable Layers { get; }
+    public PhysicsWorld Physics { get; }
     public ResourceTable Resources { get; }
     public SceneLoader Scenes { get; }
     public DebugLines Overlay { get; }
@@ -72,6 +74,7 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame(realSeconds);
         Overlay.Clear();
         Scenes.Advance();
+        Physics.ShowTruePoses();
         Touch.Advance();
         Typing.Advance();
 
@@ -79,6 +82,7 @@ public sealed class Runtime : IDisposable
         while (Time.TakePhysicsStep())
         {
             Steps.Run(FrameStep.Physics);
+            Physics.Step();
         }
 
         Videos.Advance();
@@ -86,6 +90,7 @@ public sealed class Runtime : IDisposable
         Routines.Advance();
         Tweens.Advance();
 
+        Physics.ShowBlendedPoses();
         Particles.Advance();
 
         Navigation.Advance();
@@ -133,6 +138,7 @@ public sealed class Runtime : IDisposable
         }
         finally
         {
+            Physics.Dispose();
             current = null;
         }
     }

@@ -1,0 +1,67 @@
+namespace Downwash.Platform;
+
+/// <summary>Where a free body is and was a step ago. Its transform shows one of the two, or a pose between.</summary>
+internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper)
+{
+    private readonly Transform transform = body.Transform;
+    private Vector3 lastPosition;
+    private Quaternion lastRotation;
+    private Vector3 shownPosition;
+    private Quaternion shownRotation;
+
+    public Vector3 Position { get; private set; }
+
+    public Quaternion Rotation { get; private set; }
+
+    public Vector3 Travel => Position - lastPosition;
+
+    public bool IsQueued { get; set; }
+
+    public void NoteMove()
+    {
+        if (body.IsFree)
+            keeper.Queue(this);
+    }
+
+    /// <summary>Starts afresh from the transform.</summary>
+    public void Reset()
+    {
+        Position = lastPosition = shownPosition = transform.Position;
+        Rotation = lastRotation = shownRotation = transform.Rotation;
+    }
+
+    /// <summary>Takes over what the game has written to the transform. A turn alone leaves the flight smooth.</summary>
+    public void Adopt()
+    {
+        if (transform.Position != shownPosition)
+            Position = lastPosition = shownPosition = transform.Position;
+        if (transform.Rotation != shownRotation)
+            Rotation = lastRotation = shownRotation = transform.Rotation;
+        body.Note(BodyChange.Pose);
+    }
+
+    /// <summary>Ends this step at the given pose.</summary>
+    public void MoveTo(Vector3 position, Quaternion rotation)
+    {
+        (Position, Rotation) = (position, rotation);
+        keeper.NoteMoving(this);
+    }
+
+    /// <summary>Takes back this step's movement beyond a point.</summary>
+    public void StopAt(Vector3 position) => Position = position;
+
+    public void BeginStep() => (lastPosition, lastRotation) = (Position, Rotation);
+
+    public void Show(float blend)
+    {
+        if (!body.IsFree)
+            return;
+
+        transform.Position = Vector3.Lerp(lastPosition, Position, blend);
+        if (lastRotation != Rotation || transform.Rotation != shownRotation)
+            transform.Rotation = Quaternion.Lerp(lastRotation, Rotation, blend);
+
+        // Read back, since a parent's frame rounds what it is given.
+        (shownPosition, shownRotation) = (transform.Position, transform.Rotation);
+    }
+}

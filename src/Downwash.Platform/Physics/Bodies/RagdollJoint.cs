@@ -1,0 +1,29 @@
+namespace Downwash.Platform;
+
+/// <summary>
+/// A ball joint that ties its object's body to another while both are free. The limits count from the pose in which
+/// the bodies were set free, so a figure falls from whatever stance it had without a jerk.
+/// </summary>
+public sealed class RagdollJoint : Component
+{
+    public required Rigidbody ConnectedBody { get; init; }
+
+    /// <summary>The pivot in the object's own frame.</summary>
+    public Vector3 Anchor { get; init => field = Finite.Checked(value); }
+
+    /// <summary>The direction of the limb in the object's own frame.</summary>
+    public Vector3 Axis { get; init => field = Finite.Checked(value); } = Vector3.Up;
+
+    /// <summary>How far the limb may lean in any direction, in degrees.</summary>
+    public float SwingLimit { get; init => field = Finite.Checked(value); } = 45;
+
+    /// <summary>How far the limb may turn about itself either way, in degrees.</summary>
+    public float TwistLimit { get; init => field = Finite.Checked(value); } = 25;
+
+    /// <summary>The two that the solver holds together at present.</summary>
+    internal (SolverBody? Own, SolverBody? Connected) Tied { get; set; }
+
+    protected override void OnEnable() => Physics.Solver.Add(this);
+
+    protected override void OnDisable() => Physics.Solver.Remove(this);
+}

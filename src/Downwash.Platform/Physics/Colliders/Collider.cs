@@ -1,0 +1,72 @@
+namespace Downwash.Platform;
+
+/// <summary>
+/// A shape that follows its object's transform, on its object's layer. It is part of the nearest body at or above it;
+/// without one it is an obstacle that nothing can push.
+/// </summary>
+public abstract class Collider : Component
+{
+    private Fixture? fixture;
+
+    /// <summary>A trigger stops nothing. It reports the colliders that enter and leave it, other triggers too.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Rebind();
+        }
+    }
+
+    public Rigidbody? AttachedBody => Rigidbody.Above(SceneObject);
+
+    /// <summary>The box along the world's axes that holds the shape.</summary>
+    public Bounds Bounds => Shape.Bounds;
+
+    /// <summary>The shape as it stands in the world now.</summary>
+    internal abstract RoundedBox Shape { get; }
+
+    /// <summary>The nearest point of the shape; a point inside is its own nearest.</summary>
+    public virtual Vector3 ClosestPoint(Vector3 point) => Shape.ClosestPoint(point);
+
+    protected sealed override void OnCreate()
+    {
+        fixture = Physics.Fixtures.Create(this);
+        Transform.Moved += fixture.NoteMove;
+    }
+
+    protected sealed override void OnEnable() => Rebind();
+
+    protected sealed override void OnDisable() => fixture?.NoteAbsence();
+
+    protected sealed override void OnDestroy() => Transform.Moved -= fixture!.NoteMove;
+
+    internal sealed override void LayerChanged() => Rebind();
+
+    internal sealed override void AncestryChanged() => Rebind();
+
+    /// <summary>Has the physics take the collider in afresh before it next looks at it.</summary>
+    internal void Rebind() => fixture?.NoteChange();
+}
+
+/// <summary>A collider of a simple convex shape, which its transform scales.</summary>
+public abstract class PrimitiveCollider : Collider
+{
+    /// <summary>The middle of the shape in its object's frame.</summary>
+    public Vector3 Center { get; set => Reshape(out field, Finite.Checked(value)); }
+
+    private protected Vector3 Scale => Vector3.Abs(Transform.WorldScale);
+
+    private protected RoundedBox Placed(Vector3 core, float radius) =>
+        new(Transform.TransformPoint(Center), Transform.Rotation, core, radius);
+
+    private protected void Reshape<T>(out T measure, T value)
+    {
+        measure = value;
+        Rebind();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Downwash.Platform;
+
+/// <summary>A box along its object's axes.</summary>
+public sealed class BoxCollider : PrimitiveCollider
+{
+    // A box with no thickness would have no mass to spread and no inside to tell from its outside.
+    private const float THINNEST = 0.002f;
+
+    public Vector3 Size { get; set => Reshape(out field, Finite.Checked(value)); } = Vector3.One;
+
+    internal override RoundedBox Shape => Placed(Vector3.Max(Size * Scale, new Vector3(THINNEST)) / 2, radius: 0);
+}
+
+/// <summary>A ball. Under an uneven scale it stays round, at the largest of the three.</summary>
+public sealed class SphereCollider : PrimitiveCollider
+{
+    public float Radius { get; set => Reshape(out field, Finite.Checked(value)); } = 0.5f;
+
+    internal override RoundedBox Shape => Placed(Vector3.Zero, Radius * Scale.Largest);
+}
+
+/// <summary>The axis of its object along which a capsule lies.</summary>
+public enum CapsuleAxis
+{
+    X,
+    Y,
+    Z,
+}
+
+/// <summary>A cylinder with round ends.</summary>
+public sealed class CapsuleCollider : PrimitiveCollider
+{
+    public float Radius { get; set => Reshape(out field, Finite.Checked(value)); } = 0.5f;
+
+    /// <summary>The length from tip to tip.</summary>
+    public float Height { get; set => Reshape(out field, Finite.Checked(value)); } = 2;
+
+    public CapsuleAxis Axis { get; set => Reshape(out field, value); } = CapsuleAxis.Y;
+
+    internal override RoundedBox Shape
+    {
+        get
+        {
+            var scale = Scale;
+            float radius = Radius * scale.WithElement((int)Axis, 0).Largest;
+            float halfLine = MathF.Max(0, Height * scale[(int)Axis] / 2 - radius);
+            return Placed(Vector3.Zero.WithElement((int)Axis, halfLine), radius);
+        }
+    }
+}

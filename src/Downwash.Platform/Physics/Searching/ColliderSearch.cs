@@ -1,0 +1,81 @@
+namespace Downwash.Platform;
+
+/// <summary>Answers casts and overlaps, nearest first.</summary>
+internal sealed class ColliderSearch(FixtureSet fixtures)
+{
+    // Metres. Longer than any level is wide, so that a cast of infinite length ends.
+    private const float LONGEST_CAST = 5000;
+    private const float PIECE = 2 * FixtureGrid.CELL_SIZE;
+
+    private readonly List<Encounter> ranking = [];
+
+    public int Cast(in Ray ray, float radius, float distance, FixtureFilter filter, Span<RaycastHit> hits)
+    {
+        Finite.Checked(ray.Origin + ray.Direction);
+        distance = Finite.Checked(MathF.Min(distance, LONGEST_CAST));
+        var margin = new Vector3(Finite.Checked(radius));
+        Begin();
+        if (ray.Direction == Vector3.Zero || hits.IsEmpty)
+            return 0;
+
+        // Piece by piece, because the box around a long slanting ray would cover half the map.
+        for (float gone = 0; gone < distance; gone += PIECE)
+        {
+            Vector3 from = ray.At(gone), to = ray.At(MathF.Min(gone + PIECE, distance));
+            Vector3 min = Vector3.Min(from, to) - margin, max = Vector3.Max(from, to) + margin;
+            var grid = fixtures.Grid;
+            foreach (var fixture in gone == 0 ? grid.Search(min, max, filter) : grid.SearchOn(min, max, filter))
+            {
+                if (fixture.Cast(ray, radius, distance) is { Distance: > 0 } hit)
+                    Rank(fixture, hit, hits.Length);
+            }
+
+            if (ranking.Count == hits.Length)
+                distance = ranking[^1].Hit.Distance;
+        }
+
+        for (int i = 0; i < ranking.Count; i++)
+        {
+            var (fixture, hit) = ranking[i];
+            hits[i] = new RaycastHit(fixture.Collider, hit.Point, hit.Normal, hit.Distance);
+        }
+
+        return ranking.Count;
+    }
+
+    public int Overlap(in RoundedBox region, FixtureFilter filter, Span<Collider> found)
+    {
+        Vector3 center = Finite.Checked(region.Center), extents = Finite.Checked(region.Extents);
+        Begin();
+        foreach (var fixture in fixtures.Grid.Search(center - extents, center + extents, filter))
+        {
+            if (fixture.Ground is { } ground)
+            {
+                float clearance = ground.Clearance(center, out var normal);
+                if (clearance <= region.Radius + Vector3.Dot(region.Core, Vector3.Abs(normal)))
+                    Rank(fixture, new SurfaceHit { Distance = MathF.Max(0, clearance) }, found.Length);
+            }
+            else if (region.Overlaps(fixture.Shape))
+            {
+                Rank(fixture, new SurfaceHit { Distance = fixture.Shape.DistanceTo(center) }, found.Length);
+            }
+        }
+
+        for (int i = 0; i < ranking.Count; i++)
+            found[i] = ranking[i].Fixture.Collider;
+        return ranking.Count;
+    }
+
+    private void Begin()
+    {
+        fixtures.Refresh();
+        ranking.Clear();
+    }
+
+    private void Rank(Fixture fixture, SurfaceHit hit, int places)
+    {
+        new Encounter(fixture, hit).InsertInto(ranking);
+        if (ranking.Count > places)
+            ranking.RemoveAt(places);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Downwash.Platform;
+
+/// <summary>Which colliders a search may see.</summary>
+internal readonly record struct FixtureFilter(LayerMask Mask, bool IgnoreTriggers)
+{
+    public bool Admits(Fixture fixture) =>
+        (Mask.Bits & fixture.Layer.Bits) != 0 && !(IgnoreTriggers && fixture.IsTrigger);
+}
+
+/// <summary>A block of cells of the map; empty by default.</summary>
+internal readonly record struct CellRange(int X, int Z, int Width, int Depth);
+
+/// <summary>
+/// Finds colliders by their place on the map. A battlefield is flat and most of what is on it moves, which suits a grid
+/// better than a tree: moving within a cell is free. The grid repeats, so the world has no edge.
+/// </summary>
+internal sealed class FixtureGrid
+{
+    public const float CELL_SIZE = 8;
+
+    private const int SIDE = 128;
+    private const int MOST_CELLS = 64;
+    private const int END = 0;
+
+    // What covers more cells than that is kept aside, and offered to every search.
+    private readonly List<Fixture> oversized = [];
+
+    // Each cell is a chain of links in one shared array, so that a first visit to a cell allocates nothing.
+    private readonly int[] firstLinks = new int[SIDE * SIDE];
+    private (Fixture Fixture, int Next)[] links = new (Fixture, int)[1024];
+    private int linksUsed = END + 1;
+    private int firstSpare = END;
+
+    private readonly List<Fixture> found = [];
+    private long search;
+
+    public void Update(Fixture fixture)
+    {
+        var cells = fixture.IsPresent ? CellsUnder(fixture.Min, fixture.Max) : default;
+        if (cells == fixture.Cells)
+            return;
+
+        Unlink(fixture);
+        fixture.Cells = cells;
+        Link(fixture);
+    }
+
+    /// <summary>The colliders whose boxes reach into a box. The list is good until the next search.</summary>
+    public List<Fixture> Search(Vector3 min, Vector3 max, FixtureFilter filter)
+    {
+        search++;
+        return SearchOn(min, max, filter);
+    }
+
+    /// <summary>Goes on with the last search in another box, leaving out what it has found already.</summary>
+    public List<Fixture> SearchOn(Vector3 min, Vector3 max, FixtureFilter filter)
+    {
+        found.Clear();
+        foreach (var fixture in oversized)
+            Offer(fixture);
+
+        var cells = CellsUnder(min, max);
+        for (int z = 0; z < cells.Depth; z++)
+        {
+            for (int x = 0; x < cells.Width; x++)
+            {
+                for (int link = FirstLink(cells, x, z); link != END; link = links[link].Next)
+                    Offer(links[link].Fixture);
+            }
+        }
+
+        return found;
+
+        void Offer(Fixture fixture)
+        {
+            if (filter.Admits(fixture)
+                && Vector3.LessThanOrEqualAll(min, fixture.Max)
+                && Vector3.LessThanOrEqualAll(fixture.Min, max)
+                && fixture.SearchMark != search)
+            {
+                fixture.SearchMark = search;
+                found.Add(fixture);
+            }
+        }
+    }
+
+    private static CellRange CellsUnder(Vector3 min, Vector3 max)
+    {
+        Vector3 first = Vector3.Round(min / CELL_SIZE), last = Vector3.Round(max / CELL_SIZE);
+        var count = Vector3.MinNative(last - first + Vector3.One, new Vector3(SIDE));
+        return new CellRange((int)first.X, (int)first.Z, (int)count.X, (int)count.Z);
+    }
+
+    private static bool IsOversized(CellRange cells) => cells.Width * cells.Depth > MOST_CELLS;
+
+    private ref int FirstLink(CellRange cells, int x, int z) =>
+        ref firstLinks[(cells.Z + z & SIDE - 1) * SIDE + (cells.X + x & SIDE - 1)];
+
+    private void Link(Fixture fixture)
+    {
+        var cells = fixture.Cells;
+        if (IsOversized(cells))
+        {
+            oversized.Add(fixture);
+            return;
+        }
+
+        for (int i = 0; i < cells.Width * cells.Depth; i++)
+        {
+            int link = TakeLink();
+            ref int first = ref FirstLink(cells, i % cells.Width, i / cells.Width);
+            links[link] = (fixture, first);
+            first = link;
+        }
+    }
+
+    private void Unlink(Fixture fixture)
+    {
+        var cells = fixture.Cells;
+        if (IsOversized(cells))
+        {
+            oversized.Remove(fixture);
+            return;
+        }
+
+        for (int i = 0; i < cells.Width * cells.Depth; i++)
+        {
+            ref int pointer = ref FirstLink(cells, i % cells.Width, i / cells.Width);
+            while (links[pointer].Fixture != fixture)
+                pointer = ref links[pointer].Next;
+
+            int link = pointer;
+            pointer = links[link].Next;
+            links[link] = (null!, firstSpare);
+            firstSpare = link;
+        }
+    }
+
+    private int TakeLink()
+    {
+        if (firstSpare is var spare and not END)
+        {
+            firstSpare = links[spare].Next;
+            return spare;
+        }
+
+        if (linksUsed == links.Length)
+            Array.Resize(ref links, 2 * links.Length);
+        return linksUsed++;
+    }
+}

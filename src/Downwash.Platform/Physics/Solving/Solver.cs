@@ -1,0 +1,238 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Downwash.Platform;
+
+/// <summary>
+/// Tumbles, stacks and joins the free bodies. It mirrors only what is solid, and catches up with the game's changes at
+/// the start of each step; whatever has changed in more than pose and motion is made anew.
+/// </summary>
+internal sealed class Solver(ContactQueue contacts) : IDisposable
+{
+    // The solver may drop a contact and find it again while a body lands, which is still one landing.
+    private const int STEPS_OF_ONE_CONTACT = 5;
+
+    private readonly List<Fixture> changedFixtures = [];
+    private readonly List<Rigidbody> changedBodies = [];
+    private readonly Roster<SolverBody> bodies = new();
+    private readonly Roster<RagdollJoint> joints = new();
+    private readonly List<GroundContacts> grounds = [];
+    private World? world;
+    private bool jointsNeedTying;
+    private long step;
+
+    // Made on demand, so that a menu does without.
+    private World World => world ??= CreateWorld();
+
+    private Obstacles Obstacles => field ??= new Obstacles(World);
+
+    private Action<Arbiter> ContactHandler => field ??= OnContactBegun;
+
+    /// <summary>Wakes whatever rests on a body that is about to vanish from under it.</summary>
+    public static void WakeAround(RigidBody handle)
+    {
+        foreach (var arbiter in handle.Contacts)
+            (arbiter.Body1 == handle ? arbiter.Body2 : arbiter.Body1).SetActivationState(true);
+    }
+
+    public void Note(Fixture fixture)
+    {
+        bool isOfConcern = fixture.Solved != null || fixture.Ground != null || IsObstacle(fixture);
+        if (!isOfConcern || fixture.IsQueuedForSolver)
+            return;
+
+        fixture.IsQueuedForSolver = true;
+        changedFixtures.Add(fixture);
+    }
+
+    public void Note(Rigidbody body, BodyChange change)
+    {
+        if (body.Changes == BodyChange.None)
+            changedBodies.Add(body);
+        body.Changes |= change;
+    }
+
+    public void Add(RagdollJoint joint)
+    {
+        joints.Add(joint);
+        jointsNeedTying = true;
+    }
+
+    public void Remove(RagdollJoint joint)
+    {
+        joints.Remove(joint);
+        joint.Get<Rigidbody>()?.Note(BodyChange.Structure);
+    }
+
+    public void Step(Vector3 gravity)
+    {
+        CatchUp();
+        if (world == null)
+            return;
+
+        step++;
+        foreach (var body in bodies)
+        {
+            if (!body.IsAwake)
+                continue;
+
+            foreach (var ground in grounds)
+            {
+                foreach (var shape in body.Handle.Shapes)
+                    ground.Support((SolverShape)shape);
+            }
+        }
+
+        world.Gravity = gravity;
+        world.Step(Clock.PHYSICS_STEP, multiThread: false);
+        Obstacles.Halt();
+        foreach (var body in bodies)
+            body.Publish();
+    }
+
+    public void Dispose() => world?.Dispose();
+
+    private static World CreateWorld()
+    {
+        var created = new World { SolveMode = SolveMode.Deterministic };
+        created.DynamicTree.Filter = SolverShape.CanCollide;
+        return created;
+    }
+
+    private static bool IsObstacle(Fixture fixture) =>
+        fixture is { IsSolid: true, Ground: null, Body: null or { IsFree: false } };
+
+    private void CatchUp()
+    {
+        foreach (var fixture in changedFixtures)
+        {
+            fixture.IsQueuedForSolver = false;
+            if (fixture.Ground != null)
+                UpdateGround(fixture);
+            else
+                Update(fixture);
+        }
+
+        foreach (var body in changedBodies)
+        {
+            if (body.Changes.HasFlag(BodyChange.Structure))
+                Rebuild(body);
+            else
+                body.Solved?.Take(body.Changes);
+            body.Changes = BodyChange.None;
+        }
+
+        changedFixtures.Clear();
+        changedBodies.Clear();
+        if (jointsNeedTying)
+            TieJoints();
+    }
+
+    private void UpdateGround(Fixture terrain)
+    {
+        for (int i = grounds.Count - 1; i >= 0; i--)
+        {
+            if (grounds[i].Terrain == terrain)
+                grounds.RemoveAt(i);
+        }
+
+        if (terrain.IsSolid)
+            grounds.Add(new GroundContacts(terrain));
+    }
+
+    private void Update(Fixture fixture)
+    {
+        switch (fixture.Solved)
+        {
+            case { IsFree: true, IsOutdated: false } part:
+                fixture.Body!.Solved!.Follow(part);
+                return;
+            case { IsFree: false, IsOutdated: false } obstacle when obstacle.Local.HasSizeOf(fixture.Shape):
+                Obstacles.Follow(obstacle);
+                return;
+            case { IsFree: false } obstacle:
+                Remove(obstacle.RigidBody);
+                break;
+        }
+
+        // A part of a free body goes when that body is rebuilt.
+        fixture.Solved = null;
+        if (IsObstacle(fixture))
+            Obstacles.Add(fixture);
+    }
+
+    private void Rebuild(Rigidbody body)
+    {
+        if (body.Solved is { } old)
+        {
+            Remove(old.Handle);
+            bodies.Remove(old);
+            body.Solved = null;
+        }
+
+        if (!body.IsFree || body.IsProjectile)
+            return;
+
+        body.Solved = new SolverBody(World, body);
+        body.Solved.Handle.BeginCollide += ContactHandler;
+        bodies.Add(body.Solved);
+        jointsNeedTying = true;
+    }
+
+    private void Remove(RigidBody handle)
+    {
+        WakeAround(handle);
+        World.Remove(handle);
+    }
+
+    private void TieJoints()
+    {
+        jointsNeedTying = false;
+        foreach (var joint in joints)
+        {
+            if (joint.ConnectedBody.Solved is { } connected
+                && joint.Get<Rigidbody>()?.Solved is { } own
+                && joint.Tied != (own, connected))
+            {
+                own.Tie(connected, joint);
+                joint.Tied = (own, connected);
+            }
+        }
+    }
+
+    private void OnContactBegun(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        SolverShape? first = ShapeOf(arbiter.Body1, data.Key), second = ShapeOf(arbiter.Body2, data.Key)!;
+        var firstFixture = first?.Fixture ?? TerrainOf(data.Key);
+
+        // When both are free the solver calls twice, and the second call ends here too.
+        var (keeper, other) = second.IsFree ? (second, firstFixture) : (first!, second.Fixture);
+        bool isNew = keeper.LastContact.Other != other || step - keeper.LastContact.Step > STEPS_OF_ONE_CONTACT;
+        keeper.LastContact = (other, step);
+        if (isNew)
+        {
+            var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
+            contacts.Add(second.Fixture, firstFixture, point, data.Contact0.Normal);
+        }
+    }
+
+    private static SolverShape? ShapeOf(RigidBody handle, ArbiterKey key)
+    {
+        foreach (var shape in handle.Shapes)
+        {
+            if (shape.ShapeId == key.Key1 || shape.ShapeId == key.Key2)
+                return (SolverShape)shape;
+        }
+
+        return null;
+    }
+
+    private Fixture TerrainOf(ArbiterKey key)
+    {
+        int index = 0;
+        while (grounds[index].Id != key.Key1)
+            index++;
+        return grounds[index].Terrain;
+    }
+}

@@ -1,0 +1,165 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+
+namespace Downwash.Platform;
+
+/// <summary>What the game has done to a body since the solver last looked.</summary>
+[Flags]
+internal enum BodyChange
+{
+    None = 0,
+    Motion = 1,
+    Pose = 2,
+    Settings = 4,
+    Structure = 8,
+}
+
+/// <summary>A free body inside the solver, where its origin must be its centre of mass.</summary>
+internal sealed class SolverBody
+{
+    public const float FRICTION = 0.6f;
+
+    // Limbs rub in their sockets. Without that a ragdoll twitches for ever.
+    private const float JOINT_DRAG = 2.5f;
+
+    // Radians and metres a second, below which a body may fall asleep.
+    private const float RESTING_SPIN = 0.35f;
+    private const float RESTING_SPEED = 0.15f;
+
+    // Metres, and the cosine of half an angle: how far a collider may stray within its body before it counts as moved.
+    private const float STRAY = 0.005f;
+    private const float SAME_TURN = 0.99999f;
+
+    private static readonly TimeSpan restBeforeSleep = TimeSpan.FromSeconds(0.6);
+
+    private readonly Rigidbody body;
+    private readonly Vector3 centerOfMass;
+    private readonly Vector3 inertiaPerKilogram;
+    private bool isJointed;
+
+    public SolverBody(World world, Rigidbody body)
+    {
+        this.body = body;
+        (centerOfMass, inertiaPerKilogram) = SpreadOfMass(body);
+        Handle = world.CreateRigidBody();
+        Handle.Friction = FRICTION;
+        Handle.DeactivationTime = restBeforeSleep;
+        Take(BodyChange.Motion | BodyChange.Pose | BodyChange.Settings);
+        foreach (var fixture in body.Fixtures)
+        {
+            if (!fixture.IsSolid)
+                continue;
+
+            fixture.Solved = new SolverShape(fixture, Local(fixture), isFree: true);
+            Handle.AddShape(fixture.Solved, MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    public RigidBody Handle { get; }
+
+    public bool IsAwake { get; private set; }
+
+    private Vector3 Origin => body.Pose.Position + body.Pose.Rotation * centerOfMass;
+
+    public void Take(BodyChange changes)
+    {
+        if (changes.HasFlag(BodyChange.Settings))
+            Configure();
+        if (changes.HasFlag(BodyChange.Pose))
+            (Handle.Position, Handle.Orientation) = (Origin, body.Pose.Rotation);
+
+        Handle.Velocity = body.Velocity;
+        Handle.AngularVelocity = body.FreezeRotation ? Vector3.Zero : body.AngularVelocity;
+        Handle.SetActivationState(true);
+        IsAwake = true;
+    }
+
+    /// <summary>Follows a collider that has moved or been scaled within the body.</summary>
+    public void Follow(SolverShape shape)
+    {
+        var local = Local(shape.Fixture);
+        if (!local.HasSizeOf(shape.Local))
+        {
+            body.Note(BodyChange.Structure);
+        }
+        else if (Vector3.Distance(local.Center, shape.Local.Center) > STRAY
+            || MathF.Abs(Quaternion.Dot(local.Rotation, shape.Local.Rotation)) < SAME_TURN)
+        {
+            shape.Local = local;
+            body.Note(BodyChange.Motion);
+        }
+    }
+
+    public void Tie(SolverBody connected, RagdollJoint joint)
+    {
+        var world = Handle.World;
+        JVector axis = joint.Transform.TransformDirection(joint.Axis).Normalized;
+        world.CreateConstraint<BallSocket>(connected.Handle, Handle)
+            .Initialize(joint.Transform.TransformPoint(joint.Anchor));
+        world.CreateConstraint<ConeLimit>(connected.Handle, Handle)
+            .Initialize(axis, AngularLimit.FromDegree(0, joint.SwingLimit));
+        world.CreateConstraint<TwistAngle>(connected.Handle, Handle)
+            .Initialize(axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
+
+        isJointed = connected.isJointed = true;
+        Configure();
+        connected.Configure();
+    }
+
+    /// <summary>Hands the outcome of a step to the game's body.</summary>
+    public void Publish()
+    {
+        ref var state = ref Handle.Data;
+        if (!IsAwake && !state.IsActive)
+            return;
+
+        IsAwake = state.IsActive;
+        Quaternion rotation = state.Orientation;
+        body.Pose.MoveTo((Vector3)state.Position - rotation * centerOfMass, rotation);
+        body.SetMotion(IsAwake ? state.Velocity : Vector3.Zero, IsAwake ? state.AngularVelocity : Vector3.Zero);
+    }
+
+    /// <summary>Treats each solid collider as an even block that fills its box in the body's frame.</summary>
+    private static (Vector3 Center, Vector3 InertiaPerKilogram) SpreadOfMass(Rigidbody body)
+    {
+        float total = 0;
+        Vector3 sum = default, sumOfSquares = default;
+        foreach (var fixture in body.Fixtures)
+        {
+            if (!fixture.IsSolid)
+                continue;
+
+            var (center, size) = fixture.Shape.Into(body.Pose.Position, body.Pose.Rotation).Bounds;
+            float volume = size.X * size.Y * size.Z;
+            total += volume;
+            sum += center * volume;
+            sumOfSquares += (center * center + size * size / 12) * volume;
+        }
+
+        if (total == 0)
+            return (Vector3.Zero, Vector3.One);
+
+        var spread = Vector3.Abs(sumOfSquares / total - sum * sum / (total * total));
+
+        // A rod that turned about its length as lightly as a real one would make the solver shake.
+        spread = Vector3.Max(spread, new Vector3(spread.Largest / 20));
+        return (sum / total, new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y));
+    }
+
+    private RoundedBox Local(Fixture fixture) => fixture.Shape.Into(Origin, body.Pose.Rotation);
+
+    private void Configure()
+    {
+        var ease = body.FreezeRotation ? Vector3.Zero : Vector3.One / (inertiaPerKilogram * body.Mass);
+        Handle.SetMassInertia(new JSymmetricMatrix { M11 = ease.X, M22 = ease.Y, M33 = ease.Z }, 1 / body.Mass, true);
+
+        float angularDrag = MathF.Max(body.AngularDrag, isJointed ? JOINT_DRAG : 0);
+        Handle.Damping = (1 - Rigidbody.Kept(body.Drag), 1 - Rigidbody.Kept(angularDrag));
+        Handle.AffectedByGravity = body.UseGravity;
+
+        // Only weight brings a body to rest: a weightless one that drifts slowly must drift on.
+        Handle.DeactivationThreshold = body.UseGravity ? (RESTING_SPIN, RESTING_SPEED) : (1e-3f, 1e-3f);
+    }
+}
