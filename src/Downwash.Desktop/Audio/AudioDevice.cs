@@ -34,6 +34,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null, with a line in the log, when the machine has no sound device.</summary>
     public static AudioDevice? Open(AudioMixer mixer)
     {
+        // Without a sound card only a sound server can play, and trying ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

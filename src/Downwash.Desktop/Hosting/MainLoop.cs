@@ -100,6 +100,9 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
                     isUncovered = true;
                     ReportSize();
                     break;
+
+                // SDL lets go of held keys just before it reports the loss, and those releases are no clicks.
+                case SDL_EventType.SDL_EVENT_KEY_UP when SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST):
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     hasFocus = false;
                     input.LiftAll();

@@ -96,6 +96,10 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
 
+        // Wayland cannot work without this folder, and its library says so on the terminal when it is tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
+
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen for ever.
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (started && (hidden || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")))
