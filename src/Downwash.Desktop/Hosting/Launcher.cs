@@ -1,3 +1,5 @@
+using Downwash.Content;
+
 namespace Downwash.Desktop;
 
 /// <summary>Puts the program together, plays until it is asked to end, and takes it apart again.</summary>
@@ -10,8 +12,7 @@ internal static class Launcher
         try
         {
             using var window = new Window("Downwash", options.Window);
-            var game = new GameDefinition { Scenes = [Scene.Of("Boot", _ => { })] };
-            using var runtime = new Runtime(game, new RuntimeOptions
+            using var runtime = new Runtime(DownwashGame.Definition, new RuntimeOptions
             {
                 Seed = options.Seed,
                 Authoring = options.Authoring,
