@@ -33,6 +33,6 @@ public static class PerkCatalogue
     private static PerkData ForVideo(string name, PerkData.Type type, float value) =>
         Perk(name, type, value, PerkData.PriceType.Ad, price: 0);
 
-    private static PerkData Perk(string name, PerkData.Type type, float value, PerkData.PriceType priceType, int price) =>
-        new() { name = name, type = type, value = value, priceType = priceType, price = price };
+    private static PerkData Perk(string name, PerkData.Type type, float value, PerkData.PriceType paidBy, int price) =>
+        new() { name = name, type = type, value = value, priceType = paidBy, price = price };
 }

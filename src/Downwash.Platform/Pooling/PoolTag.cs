@@ -9,7 +9,7 @@ public sealed class PoolTag : Component
 
     internal PoolTag(TemplatePool pool) => this.pool = pool;
 
-    /// <summary>Switches the instance off for reuse. An instance goes back once, however often this is called.</summary>
+    /// <summary>Switches the instance off for reuse. It goes back once, however often this is called.</summary>
     public void Despawn()
     {
         if (!isOut)

@@ -2,7 +2,7 @@ namespace Downwash.Platform;
 
 /// <summary>
 /// Stands where an advertising service would: a rewarded video is a full-screen card that counts down on real time,
-/// and fails when it is skipped. The card is the resource <see cref="CARD_RESOURCE"/>, which lives as long as the video.
+/// and fails when it is skipped. The card is the resource <see cref="CARD_RESOURCE"/>, which ends with the video.
 /// </summary>
 public sealed class VideoService
 {

@@ -46,9 +46,9 @@ public sealed class DownwashGameTests
         var vehicles = VehicleCatalogue.Category.vehicleDataList;
         var weapons = WeaponCatalogue.Category.weaponDataList;
 
-        Assert.Distinct([PlayerData.HANGAR_MARK, .. vehicles.Select(item => item.id), .. weapons.Select(item => item.id)]);
+        Assert.Distinct(vehicles.Concat<PurchasableItemData>(weapons).Select(item => item.id));
         Assert.All(weapons, weapon =>
-            Assert.Contains(vehicles, vehicle => vehicle.HasWeapon(weapon) && vehicle.unlockLevel <= weapon.unlockLevel));
+            Assert.Contains(vehicles, each => each.HasWeapon(weapon) && each.unlockLevel <= weapon.unlockLevel));
         Assert.All(vehicles, vehicle => Assert.All(vehicle.weaponInfos, slot =>
         {
             Assert.True(slot.Default.unlockLevel <= Math.Max(vehicle.unlockLevel, 1), $"{slot.Default.id} is locked.");

@@ -1,6 +1,6 @@
 namespace Downwash.Game;
 
-/// <summary>Keeps the wallet and the settings in step with the profile, and moves the game from scene to scene.</summary>
+/// <summary>Keeps wallet and settings in step with the profile, and moves the game from scene to scene.</summary>
 public sealed class AppManager : Component
 {
     public const string RESOURCE = "SYS App Manager";

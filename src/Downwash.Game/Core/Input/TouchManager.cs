@@ -1,6 +1,6 @@
 namespace Downwash.Game;
 
-/// <summary>Announces fingers and gestures on the bus, leaving out every finger that started over the interface.</summary>
+/// <summary>Announces fingers and gestures on the bus, leaving out fingers that started over the interface.</summary>
 public sealed class TouchManager : Component
 {
     public const string RESOURCE = "SYS Touch Manager";

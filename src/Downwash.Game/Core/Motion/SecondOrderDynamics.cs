@@ -55,7 +55,7 @@ public struct SecondOrderDynamics
 
     public void Reset(float x0) => Reset(new Vector3(x0));
 
-    /// <summary>Follows the input for a time step, and returns the new output. A step of no time changes nothing.</summary>
+    /// <summary>Follows the input for a time step and returns the output. A step of no time changes nothing.</summary>
     public Vector3 Update(Vector3 x, float seconds)
     {
         if (seconds <= 0)

@@ -8,7 +8,7 @@ public sealed class PerkCategory
 
     public required List<PerkData> perkDataList;
 
-    /// <summary>Draws three cards: for cash, for a video and for cash. A card is null when its pool has run out.</summary>
+    /// <summary>Draws three cards: for cash, for a video and for cash. A card is null when none is left.</summary>
     public List<PerkData?> Get()
     {
         var forVideo = perkDataList.FindAll(perk => perk.priceType == PerkData.PriceType.Ad);

@@ -97,7 +97,7 @@ public sealed class PlayerData
         }
     }
 
-    /// <summary>Unlocks what the experience level allows, and returns what is new: vehicles first, then weapons.</summary>
+    /// <summary>Unlocks what the experience level allows, and returns what is new: vehicles, then weapons.</summary>
     public List<PurchasableItemData> UnlockItemByExpLevel()
     {
         List<PurchasableItemData> unlocked =
@@ -111,7 +111,8 @@ public sealed class PlayerData
             unlocked.ForEach(MarkAsNew);
         return unlocked;
 
-        bool Unlock(PurchasableItemData item, List<string> ids) => item.unlockLevel <= expLevel && AddOnce(ids, item.id);
+        bool Unlock(PurchasableItemData item, List<string> ids) =>
+            item.unlockLevel <= expLevel && AddOnce(ids, item.id);
     }
 
     public void UnlockVehicle(VehicleData vehicle) => AddOnce(vehicleUnlocked, vehicle.id);
@@ -186,7 +187,7 @@ public sealed class PlayerData
         return false;
     }
 
-    /// <summary>The weapon in a slot; the slot's default when the vehicle is not owned or the slot holds none.</summary>
+    /// <summary>The weapon in a slot; its default when the vehicle is not owned or the slot holds none.</summary>
     public WeaponData GetEquipedWeaponData(VehicleData vehicle, int slot)
     {
         if (Owned(vehicle) is not { } owned)
@@ -301,7 +302,7 @@ public sealed class PlayerData
             return stock;
         }
 
-        /// <summary>Gives its default to each slot that holds nothing that it accepts, and says whether any did.</summary>
+        /// <summary>Gives its default to each slot without a weapon that fits, and says whether any did.</summary>
         internal bool FillSlots(VehicleData vehicle)
         {
             bool changed = false;

@@ -44,7 +44,7 @@ public static class GizmosUtils
         DrawWireArc(frame, radius, angle, segments);
     }
 
-    /// <summary>A level arc from the frame's forward axis, in steps of whole degrees that stay within the angle.</summary>
+    /// <summary>A level arc from the frame's forward axis, in steps of whole degrees within the angle.</summary>
     public static void DrawWireArc(Matrix4x4 matrix, float radius, float angle, int segments)
     {
         // A step that rounds to nothing would never arrive.
@@ -91,7 +91,8 @@ public static class GizmosUtils
         Matrix4x4.CreateFromQuaternion(rotation == default ? Quaternion.Identity : rotation)
         * Matrix4x4.CreateTranslation(position);
 
-    private static Vector3 OnCircle(float angle, float radius) => Quaternion.Euler(0, angle, 0) * Vector3.Forward * radius;
+    private static Vector3 OnCircle(float angle, float radius) =>
+        Quaternion.Euler(0, angle, 0) * Vector3.Forward * radius;
 
     /// <summary>Gives the overlay a matrix until it is disposed.</summary>
     private readonly ref struct InFrame

@@ -8,7 +8,7 @@ public static class ListUtils
     public static T? Random<T>(this IReadOnlyList<T>? list, RandomSource? source = null) =>
         list is { Count: > 0 } ? list[(source ?? Rng).Index(list.Count)] : default;
 
-    /// <summary>Shuffles in place. It draws from the cosmetic generator, so the order must not decide a fight.</summary>
+    /// <summary>Shuffles in place. The draws are cosmetic, so the order must not decide a fight.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
         for (int last = list.Count - 1; last > 0; last--)

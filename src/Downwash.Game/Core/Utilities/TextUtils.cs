@@ -20,7 +20,7 @@ public static class TextUtils
         _ => $"{num / 1e12f:0.0}T",
     };
 
-    /// <summary>The term in the player's language. The game speaks only the one that its terms are written in.</summary>
+    /// <summary>The term in the player's language. The game has one: that of its terms.</summary>
     public static string Loc(string term) => term;
 
     public static string LocUpper(string term) => Loc(term).ToUpperInvariant();

@@ -50,7 +50,8 @@ public sealed class UtilityTests
         GizmosUtils.DrawWireCapsule(center, radius: 1, height: 6, Quaternion.Euler(0, 0, 90));
 
         var points = Overlay.Lines.Select(line => line.To - center).ToList();
-        Assert.All(points, point => Assert.Equal(1, (point - Vector3.Right * Math.Clamp(point.X, -2, 2)).Length(), 0.001f));
+        Assert.All(points, point =>
+            Assert.Equal(1, (point - Vector3.Right * Math.Clamp(point.X, -2, 2)).Length(), 0.001f));
         Assert.Equal(6, points.Max(point => point.X) - points.Min(point => point.X), 0.001f);
         Assert.Equal(Matrix4x4.Identity, Overlay.Matrix);
     }
