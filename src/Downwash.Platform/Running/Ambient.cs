@@ -16,6 +16,7 @@ public static class Ambient
     public static SaveFile Saves => Runtime.Current.Saves;
 
     public static AudioMixer Audio => Runtime.Current.Audio;
+
     public static CanvasStack Canvases => Runtime.Current.Canvases;
 
     public static Logger Log => Runtime.Current.Log;

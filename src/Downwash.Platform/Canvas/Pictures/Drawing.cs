@@ -10,11 +10,11 @@ public sealed class Drawing
 
     internal List<Mark> Marks { get; } = [];
 
-    public void Fill(Figure figure, Paint paint) => Marks.Add(new FillMark(figure, paint));
+    public void Fill(Figure figure, Ink ink) => Marks.Add(new FillMark(figure, ink));
 
     /// <summary>Draws a line along a figure, half of its width to each side.</summary>
-    public void Stroke(Figure figure, Paint paint, float width, bool rounded = false) =>
-        Marks.Add(new StrokeMark(figure, paint, width, rounded));
+    public void Stroke(Figure figure, Ink ink, float width, bool rounded = false) =>
+        Marks.Add(new StrokeMark(figure, ink, width, rounded));
 
     /// <summary>Cuts a figure out of all that has been drawn so far.</summary>
     public void Erase(Figure figure) => Marks.Add(new EraseMark(figure));

@@ -3,9 +3,9 @@ namespace Downwash.Platform;
 /// <summary>One step of a <see cref="Drawing"/>, as the renderer replays it.</summary>
 public abstract record Mark;
 
-public sealed record FillMark(Figure Figure, Paint Paint) : Mark;
+public sealed record FillMark(Figure Figure, Ink Ink) : Mark;
 
-public sealed record StrokeMark(Figure Figure, Paint Paint, float Width, bool Rounded) : Mark;
+public sealed record StrokeMark(Figure Figure, Ink Ink, float Width, bool Rounded) : Mark;
 
 public sealed record EraseMark(Figure Figure) : Mark;
 

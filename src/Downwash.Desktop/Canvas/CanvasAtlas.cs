@@ -1,0 +1,166 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Downwash.Desktop;
+
+/// <summary>A part of a texture, in fractions of it.</summary>
+internal readonly record struct Sprite(uint Texture, Rect Source);
+
+/// <summary>
+/// Keeps drawn letters and pictures on the graphics card. Small ones share one page, which starts afresh when it is
+/// full; a large one has a texture of its own for as long as it is shown.
+/// </summary>
+internal sealed class CanvasAtlas : IDisposable
+{
+    /// <summary>No sprite is wider or taller than this many pixels.</summary>
+    public const int PAGE_SIZE = 4096;
+
+    /// <summary>A letter is drawn at this many places within a pixel, which keeps small text evenly spaced.</summary>
+    public const int LETTER_SHIFTS = 3;
+
+    private const int LARGEST_SHARED = 640;
+    private const int SHELF_STEP = 8;
+    private const int FRAMES_KEPT_UNSEEN = 600;
+
+    private readonly GL gl;
+    private readonly Action beforeClearing;
+    private readonly uint page;
+    private readonly Rasteriser rasteriser = new();
+    private readonly Picture white = new(1, 1, sheet => sheet.Fill(Figure.Box(sheet.Area), Color.White));
+    private readonly Dictionary<(char, FontWeight, float Size, int Shift), (Sprite, Rect)> letters = [];
+    private readonly Dictionary<(Picture, Int2 Size), Sprite> pictures = [];
+    private readonly Dictionary<(Picture, Int2 Size), (uint Texture, long LastSeen)> largePictures = [];
+
+    // Where the next sprite goes on the open shelf of each height.
+    private readonly Dictionary<int, Int2> shelves = [];
+    private int shelvedHeight;
+    private long frame;
+
+    /// <param name="beforeClearing">Must draw whatever still refers to sprites handed out earlier.</param>
+    public CanvasAtlas(GL gl, Action beforeClearing)
+    {
+        this.gl = gl;
+        this.beforeClearing = beforeClearing;
+        page = NewTexture(new Int2(PAGE_SIZE, PAGE_SIZE));
+    }
+
+    public Sprite White => Get(white, new Int2(1, 1));
+
+    public Sprite Get(Picture picture, Int2 size)
+    {
+        if (Math.Max(size.X, size.Y) > LARGEST_SHARED)
+            return GetLarge(picture, size);
+        if (pictures.TryGetValue((picture, size), out var sprite))
+            return sprite;
+
+        using var bitmap = rasteriser.Draw(picture, size);
+        using var rimmed = WithRim(bitmap);
+        return pictures[(picture, size)] = new Sprite(page, new Edges(1f / PAGE_SIZE).Inset(Store(rimmed)));
+    }
+
+    /// <summary>A letter, and the pixels that it covers around its place on the baseline.</summary>
+    public (Sprite Sprite, Rect Box) Get(char character, FontWeight weight, float size, int shift)
+    {
+        var key = (character, weight, size, shift);
+        if (letters.TryGetValue(key, out var letter))
+            return letter;
+
+        using var bitmap = rasteriser.Draw(character, weight, size, (float)shift / LETTER_SHIFTS, out var corner);
+        return letters[key] = (new Sprite(page, Store(bitmap)), new Rect(corner, new Vector2(bitmap.Width, bitmap.Height)));
+    }
+
+    /// <summary>Lets go of the large pictures that have not been shown for a while.</summary>
+    /// <param name="resized">The window has a new size, at which none of them will be shown again.</param>
+    public void BeginFrame(bool resized)
+    {
+        frame++;
+        foreach (var (key, (texture, lastSeen)) in largePictures)
+        {
+            if (!resized && frame - lastSeen <= FRAMES_KEPT_UNSEEN)
+                continue;
+
+            gl.DeleteTexture(texture);
+            largePictures.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in largePictures.Values)
+            gl.DeleteTexture(texture);
+        gl.DeleteTexture(page);
+        rasteriser.Dispose();
+    }
+
+    // Repeats the outermost pixels once more, so that filtering never reaches a neighbour on the page.
+    private static SKBitmap WithRim(SKBitmap bitmap)
+    {
+        var rimmed = Rasteriser.NewBitmap(bitmap.Width + 2, bitmap.Height + 2);
+        using var sheet = new SKCanvas(rimmed);
+        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        sheet.Translate(1, 1);
+        sheet.DrawPaint(paint);
+        return rimmed;
+    }
+
+    private Sprite GetLarge(Picture picture, Int2 size)
+    {
+        if (!largePictures.TryGetValue((picture, size), out var entry))
+        {
+            using var bitmap = rasteriser.Draw(picture, size);
+            entry.Texture = NewTexture(size);
+            Upload(entry.Texture, default, bitmap);
+        }
+
+        largePictures[(picture, size)] = (entry.Texture, frame);
+        return new Sprite(entry.Texture, new Rect(Vector2.Zero, Vector2.One));
+    }
+
+    private Rect Store(SKBitmap bitmap)
+    {
+        int height = (bitmap.Height / SHELF_STEP + 1) * SHELF_STEP;
+        if (!shelves.TryGetValue(height, out var corner) || corner.X + bitmap.Width > PAGE_SIZE)
+        {
+            if (shelvedHeight + height > PAGE_SIZE)
+                Clear();
+            corner = new Int2(0, shelvedHeight);
+            shelvedHeight += height;
+        }
+
+        shelves[height] = corner with { X = corner.X + bitmap.Width };
+        Upload(page, corner, bitmap);
+        return new Rect(new Vector2(corner.X, corner.Y) / PAGE_SIZE, new Vector2(bitmap.Width, bitmap.Height) / PAGE_SIZE);
+    }
+
+    private void Clear()
+    {
+        beforeClearing();
+        letters.Clear();
+        pictures.Clear();
+        shelves.Clear();
+        shelvedHeight = 0;
+    }
+
+    private unsafe uint NewTexture(Int2 size)
+    {
+        const TextureTarget TARGET = TextureTarget.Texture2D;
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TARGET, texture);
+        gl.TexImage2D(
+            TARGET, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TARGET, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TARGET, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TARGET, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TARGET, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        return texture;
+    }
+
+    private void Upload(uint texture, Int2 corner, SKBitmap bitmap)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, corner.X, corner.Y, (uint)bitmap.Width, (uint)bitmap.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+    }
+}
