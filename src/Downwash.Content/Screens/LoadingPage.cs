@@ -3,5 +3,38 @@ namespace Downwash.Content;
 /// <summary>The page that covers the screen while a scene loads.</summary>
 public static class LoadingPage
 {
-    public static Template Template { get; } = new("Loading Page", root => root.Add(new UILoader()));
+    private const float SIDE = 96;
+
+    public static Template Template { get; } = new("Loading Page", root =>
+    {
+        root.Add(new Canvas { SortOrder = CanvasOrder.LOADING });
+        var splash = root.Backdrop("Splash", DuskPicture.Picture).Shielding();
+        root.Image("Shade", Shapes.Shade(Anchor.Bottom), Theme.Night).Along(Anchor.Bottom, 520);
+
+        var names = root.Column("Names").At(Anchor.BottomLeft, SIDE, 96).Aligned(Anchor.Left);
+        var areaName = names.Label("", Theme.Heading, Theme.Amber);
+        var levelName = names.Label("", Theme.Banner);
+
+        var loader = AddLoader(root);
+        (loader.splash, loader.defaultSplash) = (splash, DuskPicture.Picture);
+        (loader.textAreaName, loader.textLevelName) = (areaName, levelName);
+    });
+
+    /// <summary>Adds the progress bar along the foot of a page, and the black cover that the page comes out of.</summary>
+    public static UILoader AddLoader(SceneObject page)
+    {
+        var bar = page.Bar("Progress", 0, 0, Theme.Amber).Along(Anchor.Bottom, 4, inset: SIDE, distance: 36);
+        bar.Value = 0;
+        var caption = bar.Label("Loading", Theme.Caption, Theme.Muted).At(Anchor.BottomLeft, 0, 10);
+        var percent = bar.Label("", Theme.Caption).At(Anchor.BottomRight, 0, 10);
+
+        var cover = page.Block("Cover", Color.Black).With(new TweenAlpha { timeIn = 0.25f, timeOut = 0.35f });
+        var loader = page.Add(new UILoader { textLoading = caption, blackscreen = cover });
+        page.EachFrame(() =>
+        {
+            bar.Value = loader.LoadingPercent;
+            percent.SetNumber(Maths.RoundToInt(bar.Value * 100), @"0\%");
+        });
+        return loader;
+    }
 }

@@ -1,0 +1,23 @@
+namespace Downwash.Content;
+
+/// <summary>The first thing a player sees: the game's name against the evening sky, while the menu loads.</summary>
+public static class BootScreen
+{
+    private const float LEFT_OF_CENTRE = -290;
+
+    public static Template Template { get; } = new("Boot Screen", root =>
+    {
+        root.Add(new Canvas());
+        root.Backdrop("Splash", DuskPicture.Picture);
+
+        var title = root.Column("Title", spacing: 6).At(Anchor.Center, LEFT_OF_CENTRE, 150);
+        title.Image("Emblem", Brand.Emblem);
+        title.Label(Brand.NAME, Theme.Banner with { Size = 92 });
+        var motto = title.Row("Motto", spacing: 22);
+        motto.Rule(110, Theme.Amber);
+        motto.Label("They fly. You shoot.", Theme.Heading with { LetterSpacing = 0.3f }, Theme.Amber);
+        motto.Rule(110, Theme.Amber);
+
+        LoadingPage.AddLoader(root);
+    });
+}
