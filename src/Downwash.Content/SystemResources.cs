@@ -9,6 +9,7 @@ public static class SystemResources
         Plain<TouchManager>(TouchManager.RESOURCE),
         Plain<HapticManager>(HapticManager.RESOURCE),
         Plain<PoolManager>(PoolManager.RESOURCE),
+        VideoCard.Template,
         Mix.Manager);
 
     private static Template Plain<T>(string name) where T : Component, new() => new(name, root => root.Add(new T()));

@@ -3,5 +3,8 @@ namespace Downwash.Content;
 /// <summary>The templates that belong to no one unit or screen.</summary>
 public static class SharedTemplates
 {
-    public static TemplateCategory Category { get; } = new();
+    public static TemplateCategory Category { get; } = new()
+    {
+        consoleTemplate = ConsoleScreen.Template,
+    };
 }

@@ -1,6 +1,6 @@
 namespace Downwash.Content;
 
-/// <summary>What the game opens with: the loading page, until the menu is ready.</summary>
+/// <summary>What the game opens with: its name and a progress bar, until the menu is ready.</summary>
 public static class BootScene
 {
     public const string PATH = "Boot";
@@ -8,6 +8,6 @@ public static class BootScene
     public static Scene Scene => Scene.Of(PATH, root =>
     {
         root.Add(new LoadManager { main = MenuScene.PATH });
-        LoadingPage.Template.Create(root.Child("Canvas").Add(new Canvas()));
+        BootScreen.Template.Create(root);
     });
 }

@@ -8,6 +8,7 @@ public static class DuskPicture
 
     private static readonly Vector2 sun = new(400, -95);
     private static readonly Color haze = Color.Hex(0xE08A58);
+    private static readonly Color glare = Color.Hex(0xFFA050);
     private static readonly Color sunlight = Color.Hex(0xFFD890);
 
     /// <summary>Wide enough for the widest screen; what matters stays inside the narrowest.</summary>
@@ -19,8 +20,8 @@ public static class DuskPicture
         DrawRidge(sheet, random, level: -235, height: 150, step: 60, Color.Hex(0x5E4658), mist: 0.4f);
         DrawRidge(sheet, random, level: -310, height: 130, step: 78, Color.Hex(0x2A3044), mist: 0.16f);
         DrawForest(sheet, random);
-        DrawGunship(sheet, new Vector2(385, -22), scale: 0.95f, Color.Hex(0x141A26));
-        DrawGunship(sheet, new Vector2(545, 62), scale: 0.36f, Color.Hex(0x3A3444));
+        DrawGunship(sheet, new Vector2(410, -40), scale: 0.95f, Color.Hex(0x141A26));
+        DrawGunship(sheet, new Vector2(205, -62), scale: 0.3f, Color.Hex(0x4A3644));
     });
 
     private static void DrawSky(Drawing sheet)
@@ -30,7 +31,7 @@ public static class DuskPicture
             new(0, 450), new(0, -190),
             Theme.Night, Color.Hex(0x0E2030), Color.Hex(0x1A3448), Color.Hex(0x3E4A5E), Color.Hex(0x94646A), haze));
         sheet.Fill(Figure.Circle(520, sun), Ink.Radial(
-            sun, 520, [.. new[] { 0.9f, 0.45f, 0.22f, 0.1f, 0.03f, 0 }.Select(Theme.Amber.WithAlpha)]));
+            sun, 520, [.. new[] { 0.9f, 0.45f, 0.22f, 0.1f, 0.03f, 0 }.Select(glare.WithAlpha)]));
         sheet.Fill(Figure.Circle(92, sun), Ink.Linear(sun + new Vector2(0, 92), sun, Color.Hex(0xFFF4D0), sunlight));
     }
 

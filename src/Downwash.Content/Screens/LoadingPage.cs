@@ -20,7 +20,7 @@ public static class LoadingPage
         (loader.textAreaName, loader.textLevelName) = (areaName, levelName);
     });
 
-    /// <summary>Adds the progress bar along the foot of a page, and the black cover that the page comes out of.</summary>
+    /// <summary>Adds the progress bar along the foot of a page, and the loader that it follows.</summary>
     public static UILoader AddLoader(SceneObject page)
     {
         var bar = page.Bar("Progress", 0, 0, Theme.Amber).Along(Anchor.Bottom, 4, inset: SIDE, distance: 36);
@@ -28,8 +28,7 @@ public static class LoadingPage
         var caption = bar.Label("Loading", Theme.Caption, Theme.Muted).At(Anchor.BottomLeft, 0, 10);
         var percent = bar.Label("", Theme.Caption).At(Anchor.BottomRight, 0, 10);
 
-        var cover = page.Block("Cover", Color.Black).With(new TweenAlpha { timeIn = 0.25f, timeOut = 0.35f });
-        var loader = page.Add(new UILoader { textLoading = caption, blackscreen = cover });
+        var loader = page.Add(new UILoader { textLoading = caption });
         page.EachFrame(() =>
         {
             bar.Value = loader.LoadingPercent;

@@ -34,7 +34,7 @@ public static class VideoCard
         AddCountdown(card.Row("Countdown", spacing: 22));
 
         var skip = root.ButtonFace("Skip, no reward", 250, 48).At(Anchor.TopRight, Theme.MARGIN, Theme.MARGIN);
-        skip.With(new ClickHandler(Video.Skip));
+        skip.With(new ClickHandler(Videos.Skip));
     });
 
     private static void AddCountdown(RowLayout row)
@@ -45,8 +45,8 @@ public static class VideoCard
         row.Label("Your reward is on its way", Theme.Caption, Theme.Muted);
         row.EachFrame(() =>
         {
-            left.FillAmount = Video.SecondsLeft / VideoService.DURATION;
-            seconds.SetNumber(Maths.CeilToInt(Video.SecondsLeft));
+            left.FillAmount = Videos.SecondsLeft / VideoService.DURATION;
+            seconds.SetNumber(Maths.CeilToInt(Videos.SecondsLeft));
         });
     }
 }

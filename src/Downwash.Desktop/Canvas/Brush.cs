@@ -5,14 +5,18 @@ internal readonly record struct Brush(Matrix3x2 ToScreen, float CanvasScale, Rec
 {
     private const float TOLERANCE = 1e-3f;
 
+    // A little pop reuses the sprite that is there, rather than having a sharper one drawn.
+    private const float MOST_ENLARGEMENT = 1.2f;
+
     /// <summary>Neither turned nor scaled, so the graphic can sit exactly on the screen's pixels.</summary>
     public bool IsAtRest =>
-        Vector2.Distance(ToScreen.X, Vector2.UnitX * CanvasScale) < TOLERANCE
-        && Vector2.Distance(ToScreen.Y, Vector2.UnitY * CanvasScale) < TOLERANCE;
+        Vector2.Distance(ToScreen.X, new Vector2(CanvasScale, 0)) < TOLERANCE
+        && Vector2.Distance(ToScreen.Y, new Vector2(0, CanvasScale)) < TOLERANCE;
 
-    /// <summary>The pixels to a unit at which to draw a sprite. It moves in steps, so a tween needs only a few.</summary>
-    public float Density =>
-        CanvasScale * StepUp(MathF.Max(ToScreen.X.Length(), ToScreen.Y.Length()) / CanvasScale, stepsToDouble: 2);
+    /// <summary>The pixels to a unit at which to draw a sprite. It moves in steps, so a tween needs few.</summary>
+    public float Density => CanvasScale * StepUp(OwnScale / MOST_ENLARGEMENT, stepsToDouble: 1);
+
+    private float OwnScale => MathF.Max(ToScreen.X.Length(), ToScreen.Y.Length()) / CanvasScale;
 
     /// <summary>The next of a ladder of factors that includes 1.</summary>
     public static float StepUp(float factor, int stepsToDouble) =>

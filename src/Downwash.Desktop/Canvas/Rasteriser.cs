@@ -37,7 +37,8 @@ internal sealed class Rasteriser : IDisposable
         font.MeasureText(letter, out var ink);
         corner = new Vector2(MathF.Floor(ink.Left) - 1, MathF.Floor(-ink.Bottom) - 1);
 
-        var bitmap = NewBitmap(Maths.CeilToInt(ink.Right + shift - corner.X) + 1, Maths.CeilToInt(-ink.Top - corner.Y) + 1);
+        var extent = new Vector2(ink.Right + shift, -ink.Top) - corner;
+        var bitmap = NewBitmap(Maths.CeilToInt(extent.X) + 1, Maths.CeilToInt(extent.Y) + 1);
         using var sheet = new SKCanvas(bitmap);
         using var paint = ToPaint(Color.White);
         FontLibrary.Draw(sheet, letter, new Vector2(shift, 0) - corner, font, paint);
@@ -83,13 +84,30 @@ internal sealed class Rasteriser : IDisposable
         sheet.DrawPath(path, paint);
     }
 
+    private static SKRect BoundsOf(FacetsMark facets)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (var (a, b, c, _) in facets.Triangles)
+        {
+            min = Vector2.Min(Vector2.Min(min, a), Vector2.Min(b, c));
+            max = Vector2.Max(Vector2.Max(max, a), Vector2.Max(b, c));
+        }
+
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
     private static void DrawFacets(SKCanvas sheet, FacetsMark facets)
     {
-        var bounds = sheet.DeviceClipBounds;
-        using var fine = NewBitmap(bounds.Right * FACET_OVERSAMPLING, bounds.Bottom * FACET_OVERSAMPLING);
+        var covered = SKRectI.Ceiling(sheet.TotalMatrix.MapRect(BoundsOf(facets)), outwards: true);
+        var bounds = SKRectI.Intersect(covered, sheet.DeviceClipBounds);
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+
+        using var fine = NewBitmap(bounds.Width * FACET_OVERSAMPLING, bounds.Height * FACET_OVERSAMPLING);
         using (var fineSheet = new SKCanvas(fine))
         {
             fineSheet.Scale(FACET_OVERSAMPLING);
+            fineSheet.Translate(-bounds.Left, -bounds.Top);
             fineSheet.Concat(sheet.TotalMatrix);
             using var paint = new SKPaint();
             using var path = new SKPath();
@@ -107,8 +125,8 @@ internal sealed class Rasteriser : IDisposable
         fine.SetImmutable();
         using var image = SKImage.FromBitmap(fine);
         using var restore = new SKAutoCanvasRestore(sheet);
-        sheet.SetMatrix(SKMatrix.CreateScale(1f / FACET_OVERSAMPLING, 1f / FACET_OVERSAMPLING));
-        sheet.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        sheet.ResetMatrix();
+        sheet.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private void Replay(SKCanvas sheet, Picture picture)
@@ -134,7 +152,7 @@ internal sealed class Rasteriser : IDisposable
                 case TextMark text:
                     DrawText(sheet, text);
                     break;
-                case FacetsMark facets:
+                case FacetsMark { Triangles.Count: > 0 } facets:
                     DrawFacets(sheet, facets);
                     break;
                 case PictureMark inner:

@@ -6,6 +6,7 @@ namespace Downwash.Desktop;
 public sealed class FrameRenderer(Window window) : IDisposable
 {
     private readonly GL gl = window.Gl;
+    private readonly CanvasRenderer canvas = new(window.Gl);
 
     public void Draw()
     {
@@ -14,9 +15,8 @@ public sealed class FrameRenderer(Window window) : IDisposable
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        canvas.Draw();
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => canvas.Dispose();
 }

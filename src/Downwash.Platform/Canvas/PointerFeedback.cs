@@ -1,17 +1,14 @@
 namespace Downwash.Platform;
 
-/// <summary>Makes a control answer the pointer, on real time: it lights up under it, and sinks while it is pressed.</summary>
+/// <summary>Makes a control answer the pointer, on real time: it lights up under it, and more while pressed.</summary>
 public sealed class PointerFeedback : Component, IHoverHandler, IPressHandler
 {
     private const float HOVER_ALPHA = 0.13f;
-    private const float PRESS_ALPHA = 0.15f;
-    private const float PRESSED_SCALE = 0.96f;
-    private const float CHANGE_SECONDS = 0.07f;
+    private const float PRESS_ALPHA = 0.34f;
+    private const float ALPHA_A_SECOND = 1.6f;
 
     private bool isHovered;
     private bool isPressed;
-    private float hover;
-    private float press;
 
     /// <summary>Lies over the control, and turns from clear to a faint white.</summary>
     public required Image Light { get; init; }
@@ -24,7 +21,7 @@ public sealed class PointerFeedback : Component, IHoverHandler, IPressHandler
     public void OnPointerDown(PointerEvent pointer)
     {
         isPressed = true;
-        Show(hover, 1);
+        Shine(PRESS_ALPHA);
     }
 
     public void OnPointerUp(PointerEvent pointer) => isPressed = false;
@@ -32,22 +29,14 @@ public sealed class PointerFeedback : Component, IHoverHandler, IPressHandler
     protected override void OnDisable()
     {
         (isHovered, isPressed) = (false, false);
-        Show(0, 0);
+        Shine(0);
     }
 
     protected override void OnFrame()
     {
-        float step = Time.RealDelta / CHANGE_SECONDS;
-        Show(Maths.MoveTowards(hover, isHovered ? 1 : 0, step), Maths.MoveTowards(press, isPressed ? 1 : 0, step));
+        float wanted = isPressed ? PRESS_ALPHA : isHovered ? HOVER_ALPHA : 0;
+        Shine(Maths.MoveTowards(Light.Color.A, wanted, ALPHA_A_SECOND * Time.RealDelta));
     }
 
-    private void Show(float nextHover, float nextPress)
-    {
-        // At rest the scale is left alone, for a tween may be using it.
-        if (nextPress != press)
-            Transform.LocalScale = new Vector3(Maths.Lerp(1, PRESSED_SCALE, nextPress));
-
-        (hover, press) = (nextHover, nextPress);
-        Light.Color = Color.White.WithAlpha(hover * HOVER_ALPHA + press * PRESS_ALPHA);
-    }
+    private void Shine(float alpha) => Light.Color = Color.White.WithAlpha(alpha);
 }

@@ -5,6 +5,7 @@ public static class Widgets
 {
     private const float ACCENT_WIDTH = 3;
     private const float KEY_CAP_SIZE = 22;
+    private const float WIDEST_KEY_CAP = 60;
 
     extension<T>(T element) where T : SceneElement
     {
@@ -36,7 +37,7 @@ public static class Widgets
             return element;
         }
 
-        /// <summary>Makes the object something to press: it lights up under the pointer and sinks under a finger.</summary>
+        /// <summary>Makes the object something to press: it lights up under the pointer, and more when pressed.</summary>
         public T Pressable(bool round = false)
         {
             var light = element.Block("Hover", Color.Clear);
@@ -107,7 +108,11 @@ public static class Widgets
             var label = face.Label(caption, Theme.Heading with { Size = height * 0.34f }, main ? Theme.Night : null);
             label.MaxWidth = width - height / 2;
             if (key != Key.None)
+            {
                 face.KeyCap(key, main ? Theme.Night : null);
+                label.MaxWidth -= WIDEST_KEY_CAP + face.Spacing;
+            }
+
             return face.Pressable();
         }
     }
