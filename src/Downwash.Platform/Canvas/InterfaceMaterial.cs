@@ -1,7 +1,7 @@
 namespace Downwash.Platform;
 
 /// <summary>A look that images and labels share and swap: a side's colour, an alert, text over a bright sky.</summary>
-public sealed class InterfaceMaterial
+public sealed class InterfaceMaterial : IMaterial
 {
     /// <summary>The number that scrolls an image's picture to the left, in picture widths.</summary>
     public const string OFFSET = "_Offset";

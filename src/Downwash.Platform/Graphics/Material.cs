@@ -1,7 +1,7 @@
 namespace Downwash.Platform;
 
 /// <summary>How a mesh is drawn, beyond the colours of its faces.</summary>
-public sealed record Material
+public sealed record Material : IMaterial
 {
     public static Material Default { get; } = new();
 

@@ -1,0 +1,26 @@
+namespace Downwash.Game;
+
+/// <summary>The alpha of an object: that of its transparency group, or else of its image, or else of its label.</summary>
+internal sealed class Fadeable
+{
+    private readonly CanvasGroup? canvasGroup;
+    private readonly Graphic? graphic;
+
+    public Fadeable(SceneElement target)
+    {
+        canvasGroup = target.Get<CanvasGroup>();
+        graphic = target.Get<Image>() ?? (Graphic?)target.Get<Label>();
+        Origin = canvasGroup?.Alpha ?? graphic?.Color.A ?? 0;
+    }
+
+    /// <summary>The alpha that the object had when it was first looked at.</summary>
+    public float Origin { get; }
+
+    public void SetAlpha(float alpha)
+    {
+        if (canvasGroup != null)
+            canvasGroup.Alpha = alpha;
+        else
+            graphic?.Color = graphic.Color.WithAlpha(alpha);
+    }
+}
