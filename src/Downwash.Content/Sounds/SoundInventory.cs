@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Downwash.Game;
 
 namespace Downwash.Content;
 

@@ -64,7 +64,9 @@ public sealed class AudioEmitter : Component
         set => audioSource.IsPaused = value;
     }
 
-    private float DelayByDistance => Transform.Position.Length() * SECONDS_PER_METRE * AudioData.delayByDistance;
+    private float DelayByDistance => CameraManager.instance is { main.Transform: var camera }
+        ? Vector3.Distance(Transform.Position, camera.Position) * SECONDS_PER_METRE * AudioData.delayByDistance
+        : 0;
 
     private float SecondsLeft => (audioSource.Clip!.Length - audioSource.PlaybackTime) / audioSource.Pitch;
 

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Downwash.Tools;
+
+RootCommand verbs = new("Tools for developing Downwash.")
+{
+    BakeSoundsVerb.Create(),
+};
+return verbs.Parse(args).Invoke();
