@@ -13,9 +13,11 @@ public static class Chatter
 
     // The first of these must be over within the three seconds after which the second starts.
     public static readonly RadioData NewVehicleForPurchase = Radio.Hq("You can afford a new helicopter.");
-    public static readonly RadioData SelectHighlightedVehicleIcon = Radio.Hq("Select the highlighted one to take a look.");
+    public static readonly RadioData SelectHighlightedVehicleIcon =
+        Radio.Hq("Select the highlighted one to take a look.");
     public static readonly RadioData TapPurchaseButton = Radio.Hq("Press the purchase button, and she is yours.");
-    public static readonly RadioData NewVehicleReady = Radio.Hq("Your new helicopter is fueled and ready. Good hunting.");
+    public static readonly RadioData NewVehicleReady =
+        Radio.Hq("Your new helicopter is fueled and ready. Good hunting.");
 
     /// <summary>What the radio manager of every scene is given.</summary>
     public static readonly RadioCategory Category = new()

@@ -18,7 +18,7 @@ public static class CockpitSounds
     public static readonly AudioData HullCritical = Flat(Mix.Guns, 0.6f, vary: 0.03f);
 
     public static readonly AudioData Locking = Flat(Mix.Cockpit, 0.12f).Looped();
-    public static readonly AudioData Locked = Flat(Mix.Cockpit, 0.2f);
-    public static readonly AudioData MissileWarning = Flat(Mix.Cockpit, 0.2f).Looped();
+    public static readonly AudioData Locked = Flat(Mix.Cockpit, 0.15f);
+    public static readonly AudioData MissileWarning = Flat(Mix.Cockpit, 0.15f).Looped();
     public static readonly AudioData Repair = Flat(Mix.Interface, 0.38f);
 }

@@ -31,7 +31,13 @@ public static class Mix
         snapshots =
         [
             new(Snapshots.NORMAL),
-            new(Snapshots.CINEMATIC) { [World] = new(-6), [Guns] = new(-6), [Cockpit] = new(OFF), [BattleMusic] = new(3) },
+            new(Snapshots.CINEMATIC)
+            {
+                [World] = new(-6),
+                [Guns] = new(-6),
+                [Cockpit] = new(OFF),
+                [BattleMusic] = new(3),
+            },
             new(Snapshots.ZOOM) { [World] = new(-2, 900), [Guns] = new(-1, 2200), [BattleMusic] = new(-3, 2500) },
             new(Snapshots.COMPLETE)
             {

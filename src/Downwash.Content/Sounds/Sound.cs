@@ -29,7 +29,7 @@ internal static class Sound
         return data;
     }
 
-    /// <summary>A placed loop. Each starts somewhere else in its clip, so that a column does not throb as one.</summary>
+    /// <summary>A placed loop. Each starts elsewhere in its clip, so that a column does not throb as one.</summary>
     public static AudioData Running(float volume, float range, [CallerMemberName] string name = "")
     {
         var data = Placed(volume, range, lag: 0, name).Looped(fadeIn: 0.4f, fadeOut: 0.5f);

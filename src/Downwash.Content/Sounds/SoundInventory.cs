@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Downwash.Content;
 
-/// <summary>Finds every sound record and radio line of the content, for baking them and for checking that they were.</summary>
+/// <summary>Finds every sound record and radio line, for baking them and for checking that they were.</summary>
 public static class SoundInventory
 {
     private static Type[] ContentTypes => typeof(SoundInventory).Assembly.GetTypes();

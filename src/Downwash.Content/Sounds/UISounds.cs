@@ -13,7 +13,7 @@ public static class UISounds
 
     public static readonly AudioData Back = Flat(Mix.Interface, 0.26f);
     public static readonly AudioData Positive = Flat(Mix.Interface, 0.3f);
-    public static readonly AudioData Negative = Flat(Mix.Interface, 0.28f);
+    public static readonly AudioData Negative = Flat(Mix.Interface, 0.16f);
     public static readonly AudioData PageIn = Flat(Mix.Interface, 0.16f, vary: 0.04f);
     public static readonly AudioData PageOut = Flat(Mix.Interface, 0.12f, vary: 0.04f);
     public static readonly AudioData Zoom = Flat(Mix.Interface, 0.22f, vary: 0.02f);

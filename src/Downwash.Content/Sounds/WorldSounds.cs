@@ -24,7 +24,7 @@ public static class WorldSounds
     public static readonly AudioData Collapse = Placed(0.55f, range: 170, lag: 0.6f);
     public static readonly AudioData FlareLaunch = Placed(0.5f, range: 80, lag: 0);
 
-    /// <summary>The player's own helicopter, as heard on board. The others are the same rotor, slower and deeper.</summary>
+    /// <summary>The player's own helicopter as heard on board; the heavier ones are slower and deeper.</summary>
     public static readonly AudioData CabinRotor = Flat(Mix.World, 0.2f).Looped(fadeIn: 0.5f, fadeOut: 1);
 
     public static readonly AudioData CabinRotorMedium =

@@ -77,10 +77,10 @@ public sealed class AudioMixer
         var group = source.Group ?? ungrouped;
         var mix = MixOf(group);
         var flat = new Hearing(source.Volume * Gain(mix.VolumeDb + group.DuckDb * ducking), Pan: 0, mix.Cutoff);
-        if (source.SpatialBlend <= 0 || Listeners is not [.., var listener])
+        if (source.SpatialBlend <= 0 || Listeners is not [.., { Transform: var ears }])
             return flat;
 
-        var offset = listener.Transform.InverseTransformDirection(source.Transform.Position - listener.Transform.Position);
+        var offset = ears.InverseTransformDirection(source.Transform.Position - ears.Position);
         return flat.From(offset, source.Range, source.SpatialBlend);
     }
 }

@@ -8,14 +8,14 @@ internal static class BakeSoundsVerb
 {
     public static Command Create()
     {
-        Option<bool> again = new("--again") { Description = "Also bake what is there already, as after changing a recipe." };
+        Option<bool> again = new("--again") { Description = "Also bake what is there, as after changing a recipe." };
         Option<DirectoryInfo> folder = new("--folder")
         {
             Description = "The content's Sounds folder.",
             DefaultValueFactory = _ => new DirectoryInfo("src/Downwash.Content/Sounds"),
         };
 
-        Command verb = new("bake-sounds", "Bake missing sounds and radio voices, and remove unused ones. Needs sox and flite.")
+        Command verb = new("bake-sounds", "Bake missing sounds and voices with sox and flite, and drop unused ones.")
         {
             again,
             folder,

@@ -2,7 +2,7 @@ using Downwash.Content;
 
 namespace Downwash.Tools;
 
-/// <summary>Brings the content's Ogg files in line with the recipes and with the radio lines as they are written.</summary>
+/// <summary>Brings the content's Ogg files in line with the recipes and the radio lines.</summary>
 /// <param name="folder">The content project's Sounds folder.</param>
 internal sealed class SoundBaker(string folder)
 {
@@ -51,8 +51,8 @@ internal sealed class SoundBaker(string folder)
         var stale = directory.GetFiles("*.ogg").Where(file => !jobs.ContainsKey(file.FullName)).ToList();
         stale.ForEach(file => file.Delete());
 
-        long kilobytes = directory.GetFiles().Sum(file => file.Length) / 1024;
-        Console.WriteLine($"{subfolder}: {due.Count} baked, {stale.Count} removed, {jobs.Count} in all, {kilobytes} KB.");
+        long size = directory.GetFiles().Sum(file => file.Length);
+        Console.WriteLine($"{subfolder}: {due.Count} baked, {stale.Count} removed, {jobs.Count} files, {size / 1024} KB.");
     }
 
     private sealed record Job(string File, Action<string> Bake);

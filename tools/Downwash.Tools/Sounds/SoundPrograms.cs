@@ -29,7 +29,8 @@ internal static class SoundPrograms
         {
             Run("flite", ["-voice", voice, "-t", words, "-o", speech], []);
             string[] effects = Split($"{RAW} -r {Signal.RATE} - {TRIM_BOTH_ENDS} {RADIO_CHAIN}");
-            return new Signal([.. MemoryMarshal.Cast<byte, float>(Run("sox", ["-R", "-t", "wav", speech, .. effects], []))]);
+            byte[] raw = Run("sox", ["-R", "-t", "wav", speech, .. effects], []);
+            return new Signal([.. MemoryMarshal.Cast<byte, float>(raw)]);
         }
         finally
         {
@@ -49,15 +50,20 @@ internal static class SoundPrograms
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        return process.ExitCode == 0 ? output.ToArray() : throw new IOException($"{program} ended with code {process.ExitCode}.");
+        return process.ExitCode == 0
+            ? output.ToArray()
+            : throw new IOException($"{program} ended with code {process.ExitCode}.");
     }
 
     private static Process Start(string program, string[] arguments)
     {
         try
         {
-            return Process.Start(
-                new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            return Process.Start(new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            })!;
         }
         catch (Win32Exception fault)
         {

@@ -49,7 +49,7 @@ public readonly struct AudioUnit
         set => Emitter?.Transform.Position = value;
     }
 
-    /// <summary>What the sound follows. A loop is silent while that is inactive, and stops when it is destroyed.</summary>
+    /// <summary>What the sound follows. A loop is silent while that is inactive, and ends with it.</summary>
     public Transform? Target
     {
         get => Emitter?.Target;

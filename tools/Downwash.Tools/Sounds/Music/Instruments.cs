@@ -12,7 +12,8 @@ internal static class Instruments
     /// <summary>Opens up as the breath arrives, and gains a vibrato when held.</summary>
     public static Signal Brass(double hertz, double seconds)
     {
-        var breath = new Sweep(time => 250 + hertz * (1.2 + 5.5 * (1 - Math.Exp(-time / 0.04)) * (0.6 + 0.4 * Math.Exp(-time * 3))));
+        var (opening, settling) = (Glide(0, 5.5, 0.04), Glide(1, 0.6, 0.33));
+        var breath = new Sweep(time => 250 + hertz * (1.2 + opening.At(time) * settling.At(time)));
         return Section(hertz, seconds + 0.1, detune: 0.003).LowPass(breath, 1).Faded(0.02, 0.22).Full();
     }
 
@@ -43,7 +44,8 @@ internal static class Instruments
     public static Signal Tom(Foley f, double hertz) =>
         (Thump(hertz * 1.7, hertz, 0.15) + f.Burst(150, 1800, 0.03) * 0.5).Driven(1.4);
 
-    public static Signal Crash(Foley f) => (f.Burst(3200, Glide(15000, 7000, 0.6), 0.55) + f.Clang(2300, 0.4) * 0.12).Full();
+    public static Signal Crash(Foley f) =>
+        (f.Burst(3200, Glide(15000, 7000, 0.6), 0.55) + f.Clang(2300, 0.4) * 0.12).Full();
 
     /// <summary>Three players who are never quite in tune with each other.</summary>
     private static Signal Section(double hertz, double seconds, double detune) => Signal.Series(3, 0, player =>

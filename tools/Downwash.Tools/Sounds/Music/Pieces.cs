@@ -6,10 +6,12 @@ namespace Downwash.Tools;
 /// <summary>The music. All four pieces are in D and open their tune with the same rising fifth.</summary>
 internal static class Pieces
 {
-    private const string D = "D3 A3 D4 F#4", DM = "D3 A3 D4 F4", F = "F3 A3 C4 F4", G = "G2 G3 B3 D4", GM = "G2 G3 Bb3 D4";
-    private const string A = "A2 A3 C#4 E4", BB = "Bb2 F3 Bb3 D4", BM = "B2 F#3 B3 D4", C = "C3 G3 C4 E4";
+    private const string C = "C3 G3 C4 E4", D = "D3 A3 D4 F#4", F = "F3 A3 C4 F4", G = "G2 G3 B3 D4";
+    private const string A = "A2 A3 C#4 E4", B_FLAT = "Bb2 F3 Bb3 D4";
+    private const string DM = "D3 A3 D4 F4", GM = "G2 G3 Bb3 D4", BM = "B2 F#3 B3 D4";
 
     private static readonly Seat lead = new(0.42, Hall: 0.45);
+    private static readonly Seat keys = new(0.27, Hall: 0.6);
     private static readonly Seat echo = new(0.16, Pan: 0.4, Hall: 0.7);
     private static readonly Seat pad = new(0.11, Hall: 0.5);
     private static readonly Seat left = new(0.2, Pan: -0.5);
@@ -31,14 +33,16 @@ internal static class Pieces
     /// <summary>The hangar before a flight: a quiet tune that the horns take up over a slow march.</summary>
     private static Stereo Menu(Foley f)
     {
-        const string VERSE = $"{DM}|{BB}|{F}|{C}|{DM}|{BB}|{GM}|{A}", CHORUS = $"{BB}|{C}|{DM}|{F}|{GM}|{BB}|{A}|{A}";
+        const string VERSE = $"{DM}|{B_FLAT}|{F}|{C}|{DM}|{B_FLAT}|{GM}|{A}";
+        const string CHORUS = $"{B_FLAT}|{C}|{DM}|{F}|{GM}|{B_FLAT}|{A}|{A}";
         const string TUNE = "D4:1 A4:2 G4:.5 A4:.5 | F4:3 D4:1 | C4:1 F4:1 A4:1.5 Bb4:.5 | G4:3 -:1 |"
             + "D4:1 A4:2 C5:1 | D5:2.5 C5:.5 Bb4:1 | Bb4:1.5 A4:.5 G4:1 F4:1 | E4:3 -:1";
-        const string ANSWER = "F4:1.5 Bb4:.5 D5:2 | E5:1.5 D5:.5 C5:1 G4:1 | A4:1.5 D5:.5 F5:2 | F5:1 E5:.5 D5:.5 C5:2 |"
-            + "D5:1.5 C5:.5 Bb4:2 | F4:1 Bb4:1 D5:1.5 F5:.5 | E5:2 D5:2 | C#5:3 -:1";
+        const string ANSWER = "F4:1.5 Bb4:.5 D5:2 | E5:1.5 D5:.5 C5:1 G4:1 | A4:1.5 D5:.5 F5:2 |"
+            + "F5:1 E5:.5 D5:.5 C5:2 | D5:1.5 C5:.5 Bb4:2 | F4:1 Bb4:1 D5:1.5 F5:.5 | E5:2 D5:2 | C#5:3 -:1";
         var score = new Score(beatsAMinute: 92);
 
-        Backing(VERSE).Melody(Keys, lead, TUNE, octave: 1).Drum(Tom(f, 62), toms, "X.........x.....").Fill(Snare(f), right);
+        Backing(VERSE).Melody(Keys, keys, TUNE, octave: 1)
+            .Drum(Tom(f, 62), toms, "X.........x.....").Fill(Snare(f), right);
         March(VERSE).Melody(Brass, lead, TUNE);
         March(CHORUS).Melody(Brass, lead, ANSWER).Melody(Keys, echo, ANSWER, octave: 1)
             .Figure(Staccato, left, "0.00.00.1.00.01.");
@@ -59,10 +63,12 @@ internal static class Pieces
     /// <summary>A driving figure that leaves room for guns and voices, with the tune only half of the time.</summary>
     private static Stereo Battle(Foley f)
     {
-        const string VERSE = $"{DM}|{DM}|{BB}|{C}|{DM}|{DM}|{GM}|{A}", CHORUS = $"{BB}|{F}|{C}|{DM}|{BB}|{F}|{GM}|{A}";
-        const string LULL = $"{GM}|{GM}|{DM}|{DM}|{BB}|{C}|{A}|{A}";
-        const string TUNE = "D4:1.5 A4:.5 A4:2 | G4:.5 F4:.5 E4:.5 F4:.5 D4:2 | F4:1.5 Bb4:.5 D5:2 | C5:1.5 G4:.5 E4:1 G4:1 |"
-            + "D4:1.5 A4:.5 A4:1 D5:1 | F5:1.5 E5:.5 D5:2 | Bb4:1.5 C5:.5 D5:1 Bb4:1 | A4:2 C#5:1 E5:1";
+        const string VERSE = $"{DM}|{DM}|{B_FLAT}|{C}|{DM}|{DM}|{GM}|{A}";
+        const string CHORUS = $"{B_FLAT}|{F}|{C}|{DM}|{B_FLAT}|{F}|{GM}|{A}";
+        const string LULL = $"{GM}|{GM}|{DM}|{DM}|{B_FLAT}|{C}|{A}|{A}";
+        const string TUNE = "D4:1.5 A4:.5 A4:2 | G4:.5 F4:.5 E4:.5 F4:.5 D4:2 | F4:1.5 Bb4:.5 D5:2 |"
+            + "C5:1.5 G4:.5 E4:1 G4:1 | D4:1.5 A4:.5 A4:1 D5:1 | F5:1.5 E5:.5 D5:2 |"
+            + "Bb4:1.5 C5:.5 D5:1 Bb4:1 | A4:2 C#5:1 E5:1";
         const string ANSWER = "F4:3 D4:1 | C4:2 F4:1 A4:1 | G4:3 E4:1 | D4:1 E4:1 F4:1 A4:1 |"
             + "Bb4:2 D5:1 Bb4:1 | C5:1.5 Bb4:.5 A4:2 | G4:1.5 A4:.5 Bb4:1 D5:1 | C#5:3 -:1";
         const string CALL = "G4:1.5 D5:.5 D5:2 | -:4 | D4:1.5 A4:.5 A4:2 | -:4 | F4:2 Bb4:2 | G4:2 C5:2 | C#5:4 | E5:4";
@@ -72,7 +78,7 @@ internal static class Pieces
         Drive(VERSE).Figure(Brass, right, "0-....0-........");
         Drive(VERSE).Melody(Brass, lead, TUNE);
         Drive(CHORUS).Melody(Brass, lead, ANSWER).Melody(Strings, echo, ANSWER, octave: 1);
-        Pulse(LULL).Melody(Keys, lead with { Level = 0.3 }, CALL).Drum(Tom(f, 70), toms, WAR_DRUMS);
+        Pulse(LULL).Melody(Keys, keys, CALL).Drum(Tom(f, 70), toms, WAR_DRUMS);
         Drive(VERSE).Figure(Pluck, right, "3213213232132123", octave: 1).Drum(Tom(f, 88), toms, WAR_DRUMS);
         Drive(CHORUS).Melody(Brass, lead, ANSWER).Melody(Brass, echo, ANSWER, octave: -1)
             .Figure(Pluck, right, "1232123212321232", octave: 1);
@@ -100,7 +106,7 @@ internal static class Pieces
         var score = new Score(beatsAMinute: 108);
 
         Parade().Accent(Crash(f), cymbals).Melody(Brass, lead, TUNE).Drum(Snare(f), snare, "..xxX..x..xxX.x.");
-        Parade().Melody(Keys, lead, TUNE, octave: 1).Fill(Snare(f), snare);
+        Parade().Melody(Keys, keys, TUNE, octave: 1).Fill(Snare(f), snare);
         return score.Perform();
 
         Score Parade() => score.Section(VERSE)
@@ -117,9 +123,9 @@ internal static class Pieces
         const string TUNE = "D4:1 A4:3 | G4:1 F4:1 D4:2 | Bb4:1.5 A4:.5 G4:2 | E4:3 -:1 |"
             + "F4:1.5 E4:.5 D4:2 | D4:1 F4:1 Bb4:2 | G4:1.5 F4:.5 E4:1 D4:1 | C#4:3 -:1";
         return new Score(beatsAMinute: 64)
-            .Section($"{DM}|{BB}|{GM}|{A}|{DM}|{BB}|{GM}|{A}")
+            .Section($"{DM}|{B_FLAT}|{GM}|{A}|{DM}|{B_FLAT}|{GM}|{A}")
             .Harmony(Strings, pad)
-            .Melody(Keys, lead, TUNE, octave: 1)
+            .Melody(Keys, keys, TUNE, octave: 1)
             .Melody(Brass, echo, TUNE, octave: -1)
             .Figure(Bass, bass with { Level = 0.12 }, "0---------------", octave: -1)
             .Drum(Tom(f, 55), toms, "X..x............")

@@ -65,20 +65,21 @@ internal sealed class Score(double beatsAMinute)
         return this;
     }
 
-    /// <param name="pattern">Sixteenths: a digit plays that note of the bar's chord, a dash holds it, a dot rests.</param>
-    public Score Figure(Instrument instrument, Seat seat, string pattern, int octave = 0) => EachStep(pattern, (bar, step) =>
-    {
-        if (!char.IsDigit(pattern[step]))
-            return null;
+    /// <param name="pattern">Sixteenths: a digit plays that note of the chord, a dash holds it, a dot rests.</param>
+    public Score Figure(Instrument instrument, Seat seat, string pattern, int octave = 0) =>
+        EachStep(seat, pattern, (bar, step) =>
+        {
+            if (!char.IsDigit(pattern[step]))
+                return null;
 
-        int steps = 1 + pattern.Skip(step + 1).TakeWhile(mark => mark == '-').Count();
-        var note = Note(instrument, chords[bar][pattern[step] - '0'], octave, steps * Bar / STEPS_A_BAR);
-        return step % 2 == 0 ? note : note * 0.75;
-    }, seat);
+            int steps = 1 + pattern.Skip(step + 1).TakeWhile(mark => mark == '-').Count();
+            var note = Note(instrument, chords[bar][pattern[step] - '0'], octave, steps * Bar / STEPS_A_BAR);
+            return step % 2 == 0 ? note : note * 0.75;
+        });
 
     /// <param name="pattern">Sixteenths over one bar or more: X is a hard stroke, x a soft one, a dot a rest.</param>
     public Score Drum(Signal stroke, Seat seat, string pattern) =>
-        EachStep(pattern, (_, step) => pattern[step] switch { 'X' => stroke, 'x' => stroke * 0.45, _ => null }, seat);
+        EachStep(seat, pattern, (_, step) => pattern[step] switch { 'X' => stroke, 'x' => stroke * 0.45, _ => null });
 
     /// <summary>A single stroke as the section begins.</summary>
     public Score Accent(Signal stroke, Seat seat) => Add(seat, bar: 0, offset: 0, stroke);
@@ -92,7 +93,8 @@ internal sealed class Score(double beatsAMinute)
         var hall = MixDown(seat => seat.Hall).HighPass(180);
         return new Stereo(Side(0), Side(1));
 
-        Signal Side(int side) => (MixDown(seat => Math.Sqrt(1 + seat.Pan * (2 * side - 1))) + hall.Reverb(HALL_SECONDS, side))
+        Signal Side(int side) =>
+            (MixDown(seat => Math.Sqrt(1 + seat.Pan * (2 * side - 1))) + hall.Reverb(HALL_SECONDS, side))
             .HighPass(30)
             .Looped((firstBar + chords.Length) * Bar)
             .Driven(1.2);
@@ -103,7 +105,7 @@ internal sealed class Score(double beatsAMinute)
     private Signal MixDown(Func<Seat, double> share) =>
         Signal.Arrange(played.Select(each => (each.Start, each.Sound * (each.Seat.Level * share(each.Seat)))));
 
-    private Score EachStep(string pattern, Func<int, int, Signal?> soundAt, Seat seat)
+    private Score EachStep(Seat seat, string pattern, Func<int, int, Signal?> soundAt)
     {
         for (int step = 0; step < chords.Length * STEPS_A_BAR; step++)
         {

@@ -4,7 +4,7 @@ using static Downwash.Tools.Waves;
 
 namespace Downwash.Tools;
 
-/// <summary>Marks, tones and alarms. They sit high, above the guns, so that they are heard without being loud.</summary>
+/// <summary>Marks, tones and alarms. They sit above the guns, so that they are heard without being loud.</summary>
 internal static class CockpitRecipes
 {
     public static Recipe[] All =>
@@ -15,13 +15,13 @@ internal static class CockpitRecipes
         new(nameof(KillMark), _ => Bell(Hertz("A6"), 0.04) * 0.7 + Bell(Hertz("D7"), 0.09).At(0.055)),
         new(nameof(KillInfantry), f => (Thump(280, 95, 0.04) + f.Burst(500, 3500, 0.02) * 0.6).Driven(2), 2),
         new(nameof(KillVehicle), f =>
-            (f.Clack(420) + Thump(190, 70, 0.08) * 0.8 + (Bell(Hertz("D5"), 0.2) + Bell(Hertz("A5"), 0.2)).At(0.055) * 0.3)
+            (f.Clack(420) + Thump(190, 70, 0.08) * 0.8 + InterfaceRecipes.Chime("D5 A5", 0, 0.2).At(0.055) * 0.55)
             .InRoom(0.2, 0.7)),
 
         new(nameof(DamageMark), f => (Thump(150, 55, 0.05) + f.Burst(80, 700, 0.04) * 0.6).Driven(2), 2),
         new(nameof(HullHit), f =>
-            (f.Clang(f.About(480, 0.25f), 0.07) + f.Burst(700, 8000, 0.012) + f.Crackle(0.4, 200, 3500).Struck(0.08) * 0.4)
-            .Driven(1.8), 5),
+            (f.Clang(f.About(480, 0.25f), 0.07) + f.Burst(700, 8000, 0.012)
+                + f.Crackle(0.4, 200, 3500).Struck(0.08) * 0.4).Driven(1.8), 5),
         new(nameof(HullCritical), f =>
             ((f.Clang(190, 0.25) * 0.7 + f.Burst(60, Glide(6000, 500, 0.1), 0.16) + Thump(120, 40, 0.16)).Driven(3)
                 + f.Crackle(1.2, 160, 4000).Struck(0.3) * 0.4

@@ -32,8 +32,8 @@ internal static class InterfaceRecipes
             (f.Servo(0.32, Glide(90, 260, 0.2)) * 0.45 + (f.Clack(330) + Thump(130, 55, 0.09)).At(0.3)
                 + f.Burst(2500, 8000, 0.12, attack: 0.03).At(0.36) * 0.2).InRoom(0.3, 1.3)),
         new(nameof(WeaponEquip), f =>
-            (f.Clack(1000) * 0.6 + f.Whoosh(1800, 0.06, 0.02).At(0.03) * 0.3 + (f.Clack(520) + Thump(170, 80, 0.04)).At(0.14))
-            .InRoom(0.25, 1)),
+            (f.Clack(1000) * 0.6 + f.Whoosh(1800, 0.06, 0.02).At(0.03) * 0.3
+                + (f.Clack(520) + Thump(170, 80, 0.04)).At(0.14)).InRoom(0.25, 1)),
         new(nameof(LevelStart), f => (Tap(f, "A5") * 0.4 + Boom(f) + Horns("D3 A3 D4", 0.45) * 0.7).InRoom(0.3, 1.4)),
 
         new(nameof(ObjectiveComplete), _ => Chime("D5 A5 D6", 0.1, 0.25).InRoom(0.3, 1.2)),
@@ -42,7 +42,8 @@ internal static class InterfaceRecipes
             (Horns("A3 E4", 0.12) * 0.7 + (Horns("D4 A4 D5", 0.5) + Boom(f) * 0.6).At(0.18)).InRoom(0.3, 1.4)),
         new(nameof(LevelComplete), f =>
             (Signal.Series(3, 0.13, _ => Horns("A3 E4 A4", 0.08) * 0.7)
-                + (Horns("D3 A3 F#4 A4 D5", 0.9) + Boom(f) * 0.7 + Instruments.Crash(f) * 0.3).At(0.39)).InRoom(0.35, 2)),
+                + (Horns("D3 A3 F#4 A4 D5", 0.9) + Boom(f) * 0.7 + Instruments.Crash(f) * 0.3).At(0.39))
+            .InRoom(0.35, 2)),
         new(nameof(LevelFailed), f =>
             (Boom(f) + Horns("Eb3 Bb3 Eb2", 0.4) * 0.7 + (Horns("D2 D3 F3 A3", 1) * 0.7 + Boom(f) * 0.7).At(0.5))
             .InRoom(0.35, 2.2)),
@@ -55,7 +56,8 @@ internal static class InterfaceRecipes
     private static Signal Tap(Foley f, string note) =>
         f.Burst(2000, 9000, 0.003) * 0.5 + Bell(Hertz(note), 0.016) + Thump(320, 160, 0.012) * 0.5;
 
-    private static Signal Boom(Foley f) => (Thump(130, 45, 0.2) + f.Burst(60, Glide(3000, 300, 0.05), 0.14) * 0.7).Driven(1.6);
+    private static Signal Boom(Foley f) =>
+        (Thump(130, 45, 0.2) + f.Burst(60, Glide(3000, 300, 0.05), 0.14) * 0.7).Driven(1.6);
 
     private static Signal Horns(string notes, double seconds) =>
         Signal.Arrange(notes.Split(' ').Select(note => (0.0, Instruments.Brass(Hertz(note), seconds)))).Full();

@@ -4,7 +4,7 @@ using static Downwash.Tools.Waves;
 
 namespace Downwash.Tools;
 
-/// <summary>Guns, rockets and missiles. A shot is a crack, a body and a tail; a launch is a kick and a motor leaving.</summary>
+/// <summary>Weapons. A shot is a crack, a body and a tail; a launch is a kick and a motor flying off.</summary>
 internal static class WeaponRecipes
 {
     private const int ROTARY_SHOTS_A_SECOND = 30;
@@ -19,7 +19,8 @@ internal static class WeaponRecipes
             (Shot(f, 170, 0.03) + Tail(f, 1500, 0.2) * 0.45 + f.Servo(0.7, Glide(520, 70, 0.3)).Struck(0.3) * 0.3
                 + Signal.Series(5, 0.075, i => f.Clack(1300) * (0.16 - 0.03 * i)).At(0.08)).WideOutdoors(0.5)),
         new(nameof(Autocannon), f =>
-            (Shot(f, 140, 0.04) + Tail(f, 1300, 0.13) * 0.22 + f.Clack(1100).At(0.07) * 0.25).WideOutdoors(0.3, 0.9), 4),
+            (Shot(f, 140, 0.04) + Tail(f, 1300, 0.13) * 0.22 + f.Clack(1100).At(0.07) * 0.25)
+            .WideOutdoors(0.3, 0.9), 4),
         new(nameof(HeavyCannon), f =>
             (Shot(f, 85, 0.12) + Tail(f, 700, 0.4) * 0.35 + f.Clack(480).At(0.3) * 0.25
                 + f.Clang(760, 0.12).At(0.46) * 0.1).WideOutdoors(0.45, 1.8), 3),
@@ -34,24 +35,27 @@ internal static class WeaponRecipes
     [
         new(nameof(LightRocket), f => Launch(f, kick: 170, exhaust: 3400, burn: 0.2).WideOutdoors(0.25), 3),
         new(nameof(RippleRocket), f =>
-            (Launch(f, kick: 260, exhaust: 5200, burn: 0.1) + f.Whoosh(Glide(4200, 1300, 0.1), 0.01, 0.1, 9) * 0.6)
+            (Launch(f, kick: 260, exhaust: 4200, burn: 0.1) * 0.8 + f.Whoosh(Glide(3600, 1100, 0.1), 0.01, 0.1, 30))
             .WideOutdoors(0.2, 0.8), 4),
         new(nameof(HeavyRocket), f =>
-            (Launch(f, kick: 90, exhaust: 1500, burn: 0.42) + f.Rumble(130, 0.4) * 0.6).Driven(1.5).WideOutdoors(0.35), 2),
+            (Launch(f, kick: 90, exhaust: 1500, burn: 0.42) + f.Rumble(130, 0.4) * 0.6)
+            .Driven(1.5).WideOutdoors(0.35), 2),
         new(nameof(SmartRocket), f =>
             (Launch(f, kick: 200, exhaust: 2700, burn: 0.24)
-                + Sine(0.5, Glide(1400, 3100, 0.12)).Shaped(Pulses(22, 1)).Struck(0.18, 0.03) * 0.3).WideOutdoors(0.25), 3),
+                + Sine(0.8, Glide(1400, 3100, 0.2)).Shaped(Pulses(16, 1)).Struck(0.3, 0.08) * 0.55)
+            .WideOutdoors(0.25), 3),
         new(nameof(HomingMissile), f =>
             (f.Clack(620) * 0.6 + Launch(f, kick: 120, exhaust: 2300, burn: 0.5).At(0.05)).WideOutdoors(0.3), 2),
         new(nameof(MultiLockMissile), f =>
             (Thump(420, 150, 0.03) * 0.8 + Launch(f, kick: 190, exhaust: 3900, burn: 0.26).At(0.03)
-                + f.Whoosh(Glide(1200, 3600, 0.2), 0.06, 0.2, 8) * 0.4).WideOutdoors(0.25), 3),
+                + f.Whoosh(Glide(1200, 3600, 0.2), 0.06, 0.25, 40) * 0.8).WideOutdoors(0.25), 3),
         new(nameof(TopAttackMissile), f =>
             (Shot(f, 110, 0.035).LowPass(1200) + Launch(f, kick: 100, exhaust: 1900, burn: 0.45).At(0.2)
-                + f.Whoosh(Glide(500, 3000, 0.7), 0.3, 0.35, 6).At(0.2) * 0.4).WideOutdoors(0.3), 2),
+                + f.Whoosh(Glide(500, 3000, 0.7), 0.4, 0.35, 30).At(0.2) * 0.7).WideOutdoors(0.3), 2),
         new(nameof(WireGuidedMissile), f =>
             (Shot(f, 125, 0.05) * 0.8 + Launch(f, kick: 140, exhaust: 1700, burn: 0.33)
-                + f.Servo(1.5, Glide(500, 950, 0.3)).Shaped(Pulses(46, 1)).Struck(0.6, 0.15) * 0.3).WideOutdoors(0.3), 2),
+                + f.Servo(1.5, Glide(500, 950, 0.3)).Shaped(Pulses(46, 1)).Struck(0.6, 0.15) * 0.7)
+            .WideOutdoors(0.3), 2),
         new(nameof(LaunchBass), f => (Thump(80, 44, 0.11) + f.Rumble(80, 0.22) * 0.6).Driven(1.4)),
     ];
 
@@ -79,7 +83,7 @@ internal static class WeaponRecipes
         new(nameof(RocketLaunch), f => (Shot(f, 150, 0.03) + Launch(f, 150, 2600, 0.22) * 0.8).Outdoors(0.4), 3),
         new(nameof(MissileLaunch), f => Launch(f, kick: 105, exhaust: 2100, burn: 0.55).Outdoors(0.4), 2),
         new(nameof(ArtilleryLaunch), f =>
-            (Launch(f, kick: 75, exhaust: 1200, burn: 0.4) + f.Whoosh(Glide(450, 1150, 0.25), 0.08, 0.35, 14) * 0.7)
+            (Launch(f, kick: 75, exhaust: 1200, burn: 0.4) + f.Whoosh(Glide(450, 1150, 0.25), 0.08, 0.35, 30))
             .Outdoors(0.5, 1.6), 3),
     ];
 

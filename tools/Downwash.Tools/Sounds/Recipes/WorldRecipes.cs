@@ -17,15 +17,16 @@ internal static class WorldRecipes
             + f.Crackle(0.3, 160, 2600).Struck(0.07, 0.02) * 0.3, 5),
         new(nameof(ShellImpact), f => Blast(f, size: 0.3).Outdoors(0.3, 0.8), 4),
         new(nameof(FlakBurst), f =>
-            (Blast(f, size: 0.25).HighPass(140) + f.Crackle(0.7, 300, 4200).Struck(0.14, 0.03) * 0.4).Outdoors(0.55), 3),
+            (Blast(f, size: 0.25).HighPass(140) + f.Crackle(0.7, 300, 4200).Struck(0.14, 0.03) * 0.4)
+            .Outdoors(0.55), 3),
         new(nameof(ExplosionSmall), f => Blast(f, size: 0.7).Outdoors(0.35), 4),
         new(nameof(ExplosionMedium), f => (Blast(f, size: 1.3) + Scrap(f, pieces: 5) * 0.07).Outdoors(0.4, 1.8), 3),
         new(nameof(ExplosionLarge), f =>
             (Blast(f, size: 2.3) + Blast(f, size: 1).At(f.About(0.24, 0.3f)) * 0.55 + Scrap(f, pieces: 9) * 0.07)
             .Driven(1.3).Outdoors(0.45, 2.5), 3),
         new(nameof(Collapse), f =>
-            f.Rumble(160, 0.6) + f.Crackle(3, 260, 900).Struck(0.6, 0.1) * 0.8 + f.Crackle(3, 90, 2500).Struck(0.7) * 0.4
-            + Signal.Series(6, 0.17, i => f.Burst(70, f.About(900, 0.4f), 0.06).At(f.About(0.06, 1)) * (0.9 - 0.12 * i)), 2),
+            f.Rumble(160, 0.6) + f.Crackle(3, 260, 900).Struck(0.6, 0.1) * 0.8
+            + f.Crackle(3, 90, 2500).Struck(0.7) * 0.4 + Masonry(f, blocks: 6), 2),
         new(nameof(FlareLaunch), f =>
             Signal.Series(4, 0.11, _ => Thump(f.About(380), 130, 0.025) + f.Burst(500, 6000, 0.02) * 0.8)
             + f.Burst(2500, 9000, 0.35, attack: 0.2) * 0.3 + f.Crackle(2, 250, 4500).Struck(0.4, 0.15) * 0.4, 2),
@@ -45,10 +46,11 @@ internal static class WorldRecipes
         Recipe.Loop(nameof(PlaneEngine), f =>
             (f.Hiss(LOOP, 50, 1300) + (Saw(LOOP, 82) + Saw(LOOP, 83.5)).LowPass(650) * 0.3 + Turbine(2900) * 0.04)
             .Looped(LOOP)),
-        Recipe.Loop(nameof(MissileMotor), f => (f.Hiss(LOOP, 250, 3800) + f.Crackle(LOOP, 600, 1800) * 0.7).Looped(LOOP)),
+        Recipe.Loop(nameof(MissileMotor), f =>
+            (f.Hiss(LOOP, 250, 3800) + f.Crackle(LOOP, 600, 1800) * 0.7).Looped(LOOP)),
         Recipe.Loop(nameof(Burning), f =>
-            (f.Hiss(LOOP, 50, 420).Shaped(Wobble(0.5, 0.12, 1.25)) + f.Crackle(LOOP, 30, 2400) + f.Crackle(LOOP, 90, 900) * 0.4)
-            .Looped(LOOP)),
+            (f.Hiss(LOOP, 50, 420).Shaped(Wobble(0.5, 0.12, 1.25)) + f.Crackle(LOOP, 30, 2400)
+                + f.Crackle(LOOP, 90, 900) * 0.4).Looped(LOOP)),
         Recipe.Loop(nameof(Siren), _ =>
             (Saw(LOOP, Wobble(500, 150, 1.0 / LOOP)) + Saw(LOOP, Wobble(600, 180, 1.0 / LOOP)) * 0.6)
             .LowPass(1700).Outdoors(0.5, 2).Looped(LOOP)),
@@ -67,6 +69,9 @@ internal static class WorldRecipes
 
     private static Signal Scrap(Foley f, int pieces) =>
         Signal.Series(pieces, 0.14, i => f.Clang(f.About(700, 0.6f), 0.08).At(f.About(0.4, 0.3f)) * (1 - 0.09 * i));
+
+    private static Signal Masonry(Foley f, int blocks) => Signal.Series(blocks, 0.17, i =>
+        f.Burst(70, f.About(900, 0.4f), 0.06).At(f.About(0.06, 1)) * (0.9 - 0.12 * i));
 
     /// <param name="rate">Blades that pass each second.</param>
     /// <param name="slap">Hertz up to which each one is heard.</param>

@@ -9,13 +9,20 @@ internal static class Filters
     /// <summary>Lengths in samples with no common factor, so that their echoes never pile up.</summary>
     private static readonly int[] roomDelays = [1031, 1327, 1523, 1871, 2053, 2311, 2677, 3067];
 
+    private enum Band
+    {
+        Low,
+        Middle,
+        High,
+    }
+
     extension(Signal signal)
     {
-        public Signal LowPass(Sweep hertz, double resonance = FLAT) => Filter(signal, hertz, resonance, Vector3.UnitX);
+        public Signal LowPass(Sweep hertz, double resonance = FLAT) => Filter(signal, hertz, resonance, Band.Low);
 
-        public Signal BandPass(Sweep hertz, double resonance) => Filter(signal, hertz, resonance, Vector3.UnitY);
+        public Signal BandPass(Sweep hertz, double resonance) => Filter(signal, hertz, resonance, Band.Middle);
 
-        public Signal HighPass(Sweep hertz) => Filter(signal, hertz, FLAT, Vector3.UnitZ);
+        public Signal HighPass(Sweep hertz) => Filter(signal, hertz, FLAT, Band.High);
 
         /// <summary>With the dull, late echoes of a valley.</summary>
         public Signal Outdoors(double amount, double seconds = 1.2, int side = 0)
@@ -27,13 +34,12 @@ internal static class Filters
 
         /// <summary>With a valley that answers differently to each ear.</summary>
         public Stereo WideOutdoors(double amount, double seconds = 1.2) =>
-            new(signal.Outdoors(amount, seconds).Looped(signal.Seconds + 2 * seconds),
-                signal.Outdoors(amount, seconds, side: 1).Looped(signal.Seconds + 2 * seconds));
+            new(signal.Outdoors(amount, seconds, side: 0), signal.Outdoors(amount, seconds, side: 1));
 
         public Stereo InRoom(double amount, double seconds) =>
             new(signal + signal.Reverb(seconds, side: 0) * amount, signal + signal.Reverb(seconds, side: 1) * amount);
 
-        /// <summary>Only what a room gives back, dying away over the seconds. Each side is a slightly different room.</summary>
+        /// <summary>Only what a room gives back. Each side is a slightly different room.</summary>
         public Signal Reverb(double seconds, int side)
         {
             var lines = Array.ConvertAll(roomDelays, length => new double[length + 46 * side]);
@@ -62,8 +68,7 @@ internal static class Filters
     }
 
     /// <summary>A state-variable filter, which stays stable while its frequency sweeps.</summary>
-    /// <param name="taps">How much of its low, band and high output to take.</param>
-    private static Signal Filter(Signal signal, Sweep hertz, double resonance, Vector3 taps)
+    private static Signal Filter(Signal signal, Sweep hertz, double resonance, Band kept)
     {
         double bandState = 0, lowState = 0, damping = 1 / resonance;
         return signal.Through(Step, RING_SECONDS);
@@ -74,7 +79,7 @@ internal static class Filters
             double high = (sample - (damping + gain) * bandState - lowState) / (1 + gain * (damping + gain));
             double band = gain * high + bandState, low = gain * band + lowState;
             (bandState, lowState) = (band + gain * high, low + gain * band);
-            return low * taps.X + band * taps.Y + high * taps.Z;
+            return kept switch { Band.Low => low, Band.Middle => band, _ => high };
         }
     }
 }

@@ -2,7 +2,7 @@ using static Downwash.Tools.Waves;
 
 namespace Downwash.Tools;
 
-/// <summary>The noisy makings of a sound, each at a peak of 1. Every take has its own seed, and so its own grain.</summary>
+/// <summary>The noisy makings of a sound, each at a peak of 1. Every take has a seed of its own.</summary>
 internal sealed class Foley(int seed)
 {
     private readonly RandomSource random = new(seed);
@@ -38,9 +38,8 @@ internal sealed class Foley(int seed)
     }
 
     /// <summary>Struck metal, whose overtones bear no relation to each other.</summary>
-    public Signal Clang(double hertz, double decay) => Signal
-        .Series(7, 0, i => Partial(About(hertz * (1 + 0.62 * i)), decay / (1 + 0.3 * i)) * About(1 / (1 + 0.4 * i), 0.4f))
-        .Full();
+    public Signal Clang(double hertz, double decay) => Signal.Series(7, 0, i =>
+        Partial(About(hertz * (1 + 0.62 * i)), decay / (1 + 0.3 * i)) * About(1 / (1 + 0.4 * i), 0.4f)).Full();
 
     /// <summary>Two parts of a mechanism meeting.</summary>
     public Signal Clack(double hertz) =>

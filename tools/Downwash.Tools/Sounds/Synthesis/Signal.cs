@@ -42,7 +42,7 @@ internal sealed class Signal(float[] samples)
     public static Signal Series(int count, double interval, Func<int, Signal> make) =>
         Arrange(Enumerable.Range(0, count).Select(i => (i * interval, make(i))));
 
-    /// <summary>Passes each sample and its time through a step, and then silence for as long as the step rings.</summary>
+    /// <summary>Passes each sample and its time through a step, and then silence while the step rings.</summary>
     public Signal Through(Func<double, double, double> step, double ringSeconds = 0)
     {
         int next = 0;
@@ -64,7 +64,8 @@ internal sealed class Signal(float[] samples)
         Through((sample, time) => sample * Math.Min(time / rise, 1) * Math.Min((Seconds - time) / fall, 1));
 
     /// <summary>Saturated: denser and rougher, at a peak of 1.</summary>
-    public Signal Driven(double amount) => Full().Through((sample, _) => Math.Tanh(sample * amount) / Math.Tanh(amount));
+    public Signal Driven(double amount) =>
+        Full().Through((sample, _) => Math.Tanh(sample * amount) / Math.Tanh(amount));
 
     /// <summary>A loop of this length with no seam: whatever rings on past its end is laid over its start.</summary>
     public Signal Looped(double seconds)

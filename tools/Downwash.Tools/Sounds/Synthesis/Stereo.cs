@@ -3,7 +3,7 @@ namespace Downwash.Tools;
 /// <summary>A finished sound. One that has the same signal on both sides is stored as a single channel.</summary>
 internal sealed record Stereo(Signal Left, Signal Right)
 {
-    private const float PEAK = 0.89f;
+    private const float PEAK = 0.85f;
     private const float INAUDIBLE = 0.002f;
 
     public int Channels => Left == Right ? 1 : 2;
