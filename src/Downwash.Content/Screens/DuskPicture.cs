@@ -79,7 +79,8 @@ public static class DuskPicture
                 sheet.Facet(Theme.Night, middle - half, middle + half, middle + new Vector2(0, height * 0.5f));
             }
 
-            sheet.Facet(Theme.Night, new(x - 14, BOTTOM), new(x - 14, root.Y), new(x + 14, root.Y), new(x + 14, BOTTOM));
+            float left = x - 14, right = x + 14;
+            sheet.Facet(Theme.Night, new(left, BOTTOM), new(left, root.Y), new(right, root.Y), new(right, BOTTOM));
         }
     }
 

@@ -11,11 +11,13 @@ public static class VideoCard
             + "and your missiles for tanks and aircraft."),
         ("Fire in bursts", "A rotary gun that overheats falls silent until it has cooled. "
             + "Let go of the trigger a moment before it does."),
-        ("Lead your target", "Rockets take time to arrive. Aim at where a moving vehicle is going to be, not at where it is."),
+        ("Lead your target", "Rockets take time to arrive. "
+            + "Aim at where a moving vehicle is going to be, not at where it is."),
         ("Zoom to kill, not to search", "Zoom in to place your shots, then pull back out. "
             + "The threat that you cannot see is the one that hits you."),
         ("Wait for the lock", "Hold your sight on the target until the lock is made, and the missile does the rest."),
-        ("Launchers first", "Missile launchers and flak can bring you down. Deal with them before anything that cannot."),
+        ("Launchers first", "Missile launchers and flak can bring you down. "
+            + "Deal with them before anything that cannot."),
     ];
 
     public static Template Template { get; } = new(VideoService.CARD_RESOURCE, root =>

@@ -66,7 +66,8 @@ internal sealed class CanvasAtlas : IDisposable
             return letter;
 
         using var bitmap = rasteriser.Draw(character, weight, size, (float)shift / LETTER_SHIFTS, out var corner);
-        return letters[key] = (new Sprite(page, Store(bitmap)), new Rect(corner, new Vector2(bitmap.Width, bitmap.Height)));
+        var box = new Rect(corner, new Vector2(bitmap.Width, bitmap.Height));
+        return letters[key] = (new Sprite(page, Store(bitmap)), box);
     }
 
     /// <summary>Lets go of the large pictures that have not been shown for a while.</summary>
@@ -130,7 +131,8 @@ internal sealed class CanvasAtlas : IDisposable
 
         shelves[height] = corner with { X = corner.X + bitmap.Width };
         Upload(page, corner, bitmap);
-        return new Rect(new Vector2(corner.X, corner.Y) / PAGE_SIZE, new Vector2(bitmap.Width, bitmap.Height) / PAGE_SIZE);
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        return new Rect(new Vector2(corner.X, corner.Y) / PAGE_SIZE, size / PAGE_SIZE);
     }
 
     private void Clear()
@@ -148,7 +150,8 @@ internal sealed class CanvasAtlas : IDisposable
         uint texture = gl.GenTexture();
         gl.BindTexture(TARGET, texture);
         gl.TexImage2D(
-            TARGET, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TARGET, 0, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TARGET, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TARGET, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TARGET, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
 
-/// <summary>Gathers the canvas's triangles, and draws them together for as long as texture and clip stay the same.</summary>
+/// <summary>Gathers the canvas's triangles, and draws them together while texture and clip stay.</summary>
 internal sealed class CanvasBatch : IDisposable
 {
     private readonly GL gl;
@@ -51,7 +51,7 @@ internal sealed class CanvasBatch : IDisposable
         gl.Disable(EnableCap.Blend);
     }
 
-    /// <summary>Fills a rectangle with a sprite, its opacity running from the left edge's share to the right's.</summary>
+    /// <summary>Fills a rectangle with a sprite, at one opacity on the left and another on the right.</summary>
     public void AddQuad(in Brush brush, Rect area, Sprite sprite, float left = 1, float right = 1)
     {
         Use(sprite.Texture, brush.Clip);
@@ -80,7 +80,8 @@ internal sealed class CanvasBatch : IDisposable
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Count);
         vertices.Clear();
     }

@@ -46,7 +46,7 @@ internal sealed class ImagePainter(CanvasAtlas atlas, CanvasBatch batch)
         };
     }
 
-    /// <summary>Exact for a picture at its own size, and otherwise in steps, so that a size tween needs only a few.</summary>
+    /// <summary>Exact for a picture at its own size, and otherwise in steps, so that a tween needs few.</summary>
     private static Int2 PixelSize(Picture picture, Vector2 shownSize, in Brush brush)
     {
         var stretch = shownSize / picture.Size;

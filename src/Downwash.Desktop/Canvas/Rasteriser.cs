@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Downwash.Desktop;
 
-/// <summary>Turns pictures and letters into premultiplied pixels, with the lowest row first as OpenGL wants them.</summary>
+/// <summary>Turns pictures and letters into premultiplied pixels, lowest row first as OpenGL wants them.</summary>
 internal sealed class Rasteriser : IDisposable
 {
     // Facets are drawn with hard edges at twice the size and then halved: smoothed one by one, they would show seams.

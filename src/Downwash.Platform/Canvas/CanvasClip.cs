@@ -1,4 +1,4 @@
 namespace Downwash.Platform;
 
-/// <summary>Hides from the eye and the pointer whatever of the children lies outside the object's upright bounds.</summary>
+/// <summary>Hides from the eye and the pointer what its children have outside the object's bounds.</summary>
 public sealed class CanvasClip : Component;

@@ -11,7 +11,7 @@ public interface ICanvasPainter
 /// <param name="Clip">The part of the screen outside which nothing shows, in pixels.</param>
 public readonly record struct PaintContext(CanvasPlacement Placement, float CanvasScale, float Alpha, Rect Clip);
 
-/// <summary>The running canvases in sort order: lays them out, has them painted and finds what is under a point.</summary>
+/// <summary>The running canvases in sort order: their layout, their painting and the hit test.</summary>
 public sealed class CanvasStack
 {
     private readonly List<Canvas> canvases = [];

@@ -1,6 +1,6 @@
 namespace Downwash.Content;
 
-/// <summary>The plain parts of a screen. Each is made as the last child of its parent, in the parent's centre.</summary>
+/// <summary>The plain parts of a screen. Each is made as its parent's last child, in the centre.</summary>
 public static class Elements
 {
     extension(SceneElement parent)
@@ -51,8 +51,9 @@ public static class Elements
         }
 
         /// <summary>Lines up its children from left to right, and hugs them until it is given a size.</summary>
-        public RowLayout Row(string name, float spacing = 0, Edges padding = default) =>
-            parent.Box(name).With(new RowLayout { Spacing = spacing, Padding = padding, FitWidth = true, FitHeight = true });
+        public RowLayout Row(string name, float spacing = 0, Edges padding = default) => parent
+            .Box(name)
+            .With(new RowLayout { Spacing = spacing, Padding = padding, FitWidth = true, FitHeight = true });
 
         /// <summary>Lines up its children from top to bottom, and hugs them until it is given a size.</summary>
         public ColumnLayout Column(string name, float spacing = 0, Edges padding = default) => parent

@@ -29,12 +29,13 @@ public static class Placing
             return element;
         }
 
-        /// <summary>Moves the point that the object scales and turns about, leaving it where it is at its present size.</summary>
+        /// <summary>Moves the point that the object scales and turns about, without moving the object.</summary>
         public T Pivoted(Vector2 pivot)
         {
             var rect = element.Rect;
             var anchorsMeet = Vector2.Equals(rect.AnchorMin, rect.AnchorMax);
-            rect.AnchoredPosition += Vector2.ConditionalSelect(anchorsMeet, (pivot - rect.Pivot) * rect.Size, Vector2.Zero);
+            var shift = (pivot - rect.Pivot) * rect.Size;
+            rect.AnchoredPosition += Vector2.ConditionalSelect(anchorsMeet, shift, Vector2.Zero);
             rect.Pivot = pivot;
             return element;
         }

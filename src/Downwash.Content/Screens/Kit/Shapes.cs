@@ -14,7 +14,8 @@ public static class Shapes
     public static Picture Glow { get; } = Soft(Ink.Radial(default, 64, Falloff()));
 
     /// <summary>Clear in the middle and solid towards the corners.</summary>
-    public static Picture Vignette { get; } = Soft(Ink.Radial(default, 90, [clear, clear, clear, .. Falloff().Reverse()]));
+    public static Picture Vignette { get; } =
+        Soft(Ink.Radial(default, 90, [clear, clear, clear, .. Falloff().Reverse()]));
 
     /// <summary>Solid at one edge, given as an <see cref="Anchor"/>, and clear at the opposite one.</summary>
     public static Picture Shade(Vector2 edge) => Once(new(edge, 0), () =>
@@ -40,7 +41,8 @@ public static class Shapes
         Sliced(arm + 2, sheet =>
         {
             float corner = sheet.Area.Max.X - thickness / 2, end = sheet.Area.Max.X - arm;
-            sheet.Stroke(Figure.Line(new(end, corner), new(corner, corner), new(corner, end)).Around(4), white, thickness);
+            var bracket = Figure.Line(new(end, corner), new(corner, corner), new(corner, end));
+            sheet.Stroke(bracket.Around(4), white, thickness);
         }));
 
     /// <summary>A bar cut into equal cells.</summary>

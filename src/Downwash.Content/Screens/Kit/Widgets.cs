@@ -37,7 +37,7 @@ public static class Widgets
             return element;
         }
 
-        /// <summary>Makes the object something to press: it lights up under the pointer, and more when pressed.</summary>
+        /// <summary>Makes the object something to press, which lights up under the pointer.</summary>
         public T Pressable(bool round = false)
         {
             var light = element.Block("Hover", Color.Clear);
@@ -73,7 +73,7 @@ public static class Widgets
             return track.With(new Slider { Fill = fill });
         }
 
-        /// <summary>A ring, or a stretch of one, that fills clockwise with its <see cref="Image.FillAmount"/>.</summary>
+        /// <summary>A ring or an arc that fills clockwise with its <see cref="Image.FillAmount"/>.</summary>
         /// <param name="start">Degrees clockwise from the top.</param>
         public Image Ring(string name, float diameter, float thickness, Color color, float start = 0, float sweep = 360)
         {
@@ -99,7 +99,8 @@ public static class Widgets
         /// <summary>
         /// All of a button but what it does: add the component that answers the press. The main one of a page is amber.
         /// </summary>
-        public RowLayout ButtonFace(string caption, float width, float height = 56, bool main = false, Key key = Key.None)
+        public RowLayout ButtonFace(
+            string caption, float width, float height = 56, bool main = false, Key key = Key.None)
         {
             var face = parent.Row(caption, spacing: 14).Sized(width, height).OnGlass(main ? Theme.Amber : null);
             if (!main)

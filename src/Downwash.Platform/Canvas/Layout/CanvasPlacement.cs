@@ -25,7 +25,8 @@ public readonly record struct CanvasPlacement(Rect Area, Matrix3x2 ToScreen)
     /// <summary>A child without a <see cref="CanvasRect"/> is as large as its parent.</summary>
     internal CanvasPlacement OfChild(SceneObject child)
     {
-        var (origin, area) = child.Get<CanvasRect>()?.Within(Area) ?? (Area.Center, Rect.Around(Vector2.Zero, Area.Size));
+        var (origin, area) = child.Get<CanvasRect>()?.Within(Area)
+            ?? (Area.Center, Rect.Around(Vector2.Zero, Area.Size));
         var pose = child.Transform;
         var local = new Matrix3x2
         {

@@ -2,8 +2,8 @@ namespace Downwash.Platform;
 
 /// <summary>
 /// An interface object's rectangle. Along an axis where the two anchors meet, it has a size of its own and its pivot
-/// rests on the anchor; where they lie apart, it stretches between them. The transform's local x and y move it from that
-/// resting place, and its local scale and rotation act about the pivot.
+/// rests on the anchor; where they lie apart, it stretches between them. The transform's local x and y move it from
+/// that resting place, and its local scale and rotation act about the pivot.
 /// </summary>
 public sealed class CanvasRect : Component
 {
@@ -72,6 +72,7 @@ public sealed class CanvasRect : Component
         var stretched = Margins.Inset(anchors);
         var anchorsMeet = Vector2.Equals(AnchorMin, AnchorMax);
         var size = Vector2.ConditionalSelect(anchorsMeet, ownSize, stretched.Size);
-        return (Vector2.ConditionalSelect(anchorsMeet, anchors.Min, stretched.At(Pivot)), new Rect(-size * Pivot, size));
+        var origin = Vector2.ConditionalSelect(anchorsMeet, anchors.Min, stretched.At(Pivot));
+        return (origin, new Rect(-size * Pivot, size));
     }
 }

@@ -1,6 +1,6 @@
 namespace Downwash.Platform;
 
-/// <summary>The sheet that a picture's recipe draws on. Like a canvas, it has its origin in the centre and y up.</summary>
+/// <summary>The sheet that a picture's recipe draws on. Its origin is in the centre, and y points up.</summary>
 public sealed class Drawing
 {
     internal Drawing(Vector2 size) => Area = Rect.Around(Vector2.Zero, size);
@@ -25,7 +25,8 @@ public sealed class Drawing
         var alignment = anchor ?? Anchor.Center;
         var layout = new TextLayout();
         layout.Set(text, style, Vector2.PositiveInfinity, wraps: false, alignment.X);
-        Marks.Add(new TextMark(layout, layout.Origin(new Rect(position, Vector2.Zero), alignment), style.Weight, color));
+        var origin = layout.Origin(new Rect(position, Vector2.Zero), alignment);
+        Marks.Add(new TextMark(layout, origin, style.Weight, color));
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ namespace Downwash.Platform;
 
 /// <summary>What a figure is coloured with: one colour, which converts by itself, or a gradient.</summary>
 /// <param name="Colors">Evenly spaced from <paramref name="From"/> to <paramref name="To"/>.</param>
-public sealed record Ink(IReadOnlyList<Color> Colors, Vector2 From = default, Vector2 To = default, bool IsRadial = false)
+public sealed record Ink(
+    IReadOnlyList<Color> Colors, Vector2 From = default, Vector2 To = default, bool IsRadial = false)
 {
     /// <summary>How far the ink bleeds beyond the figure, for a glow or a shadow.</summary>
     public float Blur { get; init; }

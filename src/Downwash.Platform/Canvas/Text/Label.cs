@@ -44,7 +44,7 @@ public sealed class Label : Graphic
     /// <summary>The letters as they stand in the object's rectangle.</summary>
     public TextLayout Arrange() => Arrange(CanvasPlacement.Of(SceneObject).Area.Size);
 
-    /// <summary>The letters as they stand in a rectangle of that size. Nothing is redone while nothing changes.</summary>
+    /// <summary>The letters as they stand in a rectangle of that size. Only a change costs any work.</summary>
     public TextLayout Arrange(Vector2 room)
     {
         var limit = new Vector2(FitWidth ? MaxWidth : room.X, FitHeight ? float.PositiveInfinity : room.Y);

@@ -8,7 +8,7 @@ namespace Downwash.Platform;
 /// <param name="Color">The colour that a tag gave it, if any.</param>
 public readonly record struct Glyph(char Character, Vector2 Position, Color? Color);
 
-/// <summary>Turns a text into placed letters: reads its colour tags, breaks its lines and shrinks it until it fits.</summary>
+/// <summary>Turns a text into placed letters: reads its colour tags, breaks its lines and shrinks it to fit.</summary>
 public sealed class TextLayout
 {
     private const string OPEN_TAG = "<color=#";
