@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Downwash.Desktop;
+
+/// <summary>The shaders for surfaces, from the cheapest up. Each does all that those before it do.</summary>
+internal enum Shading
+{
+    /// <summary>Sun, shadow and haze, worked out once a face.</summary>
+    Plain,
+
+    /// <summary>Adds point and spot lights.</summary>
+    Lit,
+
+    /// <summary>Adds gloss and soot, and works the haze out for each pixel.</summary>
+    Detailed,
+
+    /// <summary>Leaves out a share of the pixels.</summary>
+    Dissolving,
+
+    /// <summary>Blends instead.</summary>
+    Translucent,
+}
+
+/// <summary>The instances of one mesh that a single call draws.</summary>
+internal sealed class Batch(GpuMesh mesh, Shading shading, bool isMirrored)
+{
+    public GpuMesh Mesh => mesh;
+
+    public Shading Shading => shading;
+
+    /// <summary>The poses turn the mesh inside out, and with it the winding of its faces.</summary>
+    public bool IsMirrored => isMirrored;
+
+    public List<MeshInstance> Instances { get; } = [];
+
+    /// <summary>The lights that reach any instance, as <see cref="LightSet.Reaching"/> gives them.</summary>
+    public uint Lights { get; set; }
+
+    /// <summary>Lower is drawn first.</summary>
+    public float Order { get; set; }
+
+    public int FirstInstance { get; set; }
+}
+
+/// <summary>The meshes of one pass of one frame, gathered into batches.</summary>
+internal sealed class DrawList(Gpu gpu) : IDisposable
+{
+    private readonly uint buffer = gpu.Gl.GenBuffer();
+    private readonly Dictionary<(GpuMesh, Shading, bool), Batch> known = [];
+    private readonly List<Batch> batches = [];
+    private readonly List<MeshInstance> instances = [];
+
+    public void Clear()
+    {
+        foreach (var batch in batches)
+            batch.Instances.Clear();
+        batches.Clear();
+    }
+
+    public void Add(
+        GpuMesh mesh, in MeshInstance instance, Shading shading = Shading.Plain, bool isMirrored = false,
+        uint lights = 0, float order = 0)
+    {
+        if (mesh.Triangles == 0)
+            return;
+
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(known, (mesh, shading, isMirrored), out _);
+        batch ??= new Batch(mesh, shading, isMirrored);
+        if (batch.Instances.Count == 0)
+        {
+            batches.Add(batch);
+            (batch.Lights, batch.Order) = (0, order);
+        }
+
+        batch.Instances.Add(instance);
+        batch.Lights |= lights;
+        batch.Order = float.MinNative(batch.Order, order);
+    }
+
+    /// <summary>Sends the instances to the graphics card, and returns the batches in the order of drawing.</summary>
+    public ReadOnlySpan<Batch> Submit()
+    {
+        batches.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        instances.Clear();
+        foreach (var batch in batches)
+        {
+            batch.FirstInstance = instances.Count;
+            instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+        }
+
+        gpu.Fill<MeshInstance>(
+            BufferTargetARB.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        return CollectionsMarshal.AsSpan(batches);
+    }
+
+    /// <summary>Draws a batch of the list that was submitted last, with the shader in use.</summary>
+    public void Draw(Batch batch)
+    {
+        gpu.Gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        batch.Mesh.Draw(batch.FirstInstance, batch.Instances.Count);
+    }
+
+    public void DrawAll()
+    {
+        foreach (var batch in Submit())
+            Draw(batch);
+    }
+
+    public void Dispose() => gpu.Gl.DeleteBuffer(buffer);
+}
