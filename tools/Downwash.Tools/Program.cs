@@ -4,5 +4,6 @@ using Downwash.Tools;
 RootCommand verbs = new("Tools for developing Downwash.")
 {
     BakeSoundsVerb.Create(),
+    ShotsVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

@@ -7,9 +7,6 @@ namespace Downwash.Desktop;
 /// <summary>The program's options and their help text.</summary>
 internal static class CommandLine
 {
-    private const int SMALLEST_SIDE = 64;
-    private const int LARGEST_SIDE = 8192;
-
     /// <summary>Plays with the given options, unless they are wrong or ask for help. Returns the exit code.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, ExitCode> play)
     {
@@ -23,7 +20,7 @@ internal static class CommandLine
         {
             Description = "The window's size, such as 1280x720",
             HelpName = "WxH",
-            CustomParser = ParseSize,
+            CustomParser = SizeOption.Parse,
         };
         var seed = new Option<int?>("--seed")
         {
@@ -65,19 +62,6 @@ internal static class CommandLine
 
         given.AddError($"--save-dir takes a folder, not '{text}'.");
         return null;
-    }
-
-    private static Int2? ParseSize(ArgumentResult given)
-    {
-        string text = given.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && Side(first) is { } width && Side(second) is { } height)
-            return new Int2(width, height);
-
-        given.AddError($"--size takes WxH, each from {SMALLEST_SIDE} to {LARGEST_SIDE}, not '{text}'.");
-        return null;
-
-        static int? Side(string digits) =>
-            int.TryParse(digits, out int side) && side is >= SMALLEST_SIDE and <= LARGEST_SIDE ? side : null;
     }
 
     private static int? ParseSeed(ArgumentResult given)

@@ -18,6 +18,9 @@ public sealed class SceneLoader
 
     public string ActivePath => ActiveIndex < 0 ? "" : scenes[ActiveIndex].Path;
 
+    /// <summary>Rises with every scene that opens, even when it is the same one again.</summary>
+    public int OpenCount { get; private set; }
+
     public bool IsLoading => pending != null;
 
     /// <summary>
@@ -55,6 +58,7 @@ public sealed class SceneLoader
             var template = load.TakeTemplate();
             Runtime.Current.ClearScene();
             ActiveIndex = load.Index;
+            OpenCount++;
 
             // A pause belongs to the scene that began it.
             Time.Scale = 1;

@@ -40,6 +40,10 @@ internal sealed class EffectPass : IDisposable
             ribbons.Add(trail);
         foreach (var line in field.Lines)
             ribbons.Add(line);
+        var overlay = Runtime.Current.Overlay.Lines;
+        for (int i = 0; i < overlay.Count; i++)
+            ribbons.AddHairline(overlay[i].From, overlay[i].To, overlay[i].Color);
+
         foreach (var light in Visuals.Lights)
         {
             if (light is { Kind: LightKind.Spot, Beam: > 0, Intensity: > 0 } && air.Darkness > 0)
