@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
 
-/// <summary>Stands in for the pixels of a hidden window, which a driver need not keep. It ends with the context.</summary>
+/// <summary>
+/// Stands in for the pixels of a hidden window, which a driver need not keep. It ends with the context.
+/// </summary>
 internal sealed class OffscreenBuffer
 {
     public OffscreenBuffer(GL gl, Int2 size)

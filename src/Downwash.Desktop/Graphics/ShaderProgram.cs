@@ -63,7 +63,7 @@ public sealed class ShaderProgram : IDisposable
         gl.ShaderSource(shader, source.Text);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{stage} of {source} does not compile:\n{gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException($"{stage} of {source} has errors:\n{gl.GetShaderInfoLog(shader)}");
 
         gl.AttachShader(Handle, shader);
         gl.DeleteShader(shader);

@@ -1,6 +1,8 @@
 namespace Downwash.Desktop;
 
-/// <summary>The log of the latest run, beside the profile. When it cannot be written, lines go to the terminal.</summary>
+/// <summary>
+/// The log of the latest run, beside the profile. When it cannot be written, lines go to the terminal.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     // A fault in a frame step repeats sixty times a second, and must not fill the disk.

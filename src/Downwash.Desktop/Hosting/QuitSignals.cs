@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Downwash.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the main loop answers between frames.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal into a request that the main loop answers between frames.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;

@@ -87,7 +87,8 @@ internal sealed class InputTranslator(Window window)
 
     private static Vector2 FromTouch(in SDL_TouchFingerEvent touch) => new Vector2(touch.x, 1 - touch.y) * Screen.Size;
 
-    private Vector2 FromMouse(float x, float y) => new(x * window.PixelDensity, Screen.Size.Y - y * window.PixelDensity);
+    private Vector2 FromMouse(float x, float y) =>
+        new(x * window.PixelDensity, Screen.Size.Y - y * window.PixelDensity);
 
     private void TranslateButton(in SDL_MouseButtonEvent click)
     {

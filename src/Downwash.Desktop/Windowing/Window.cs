@@ -31,7 +31,9 @@ public sealed unsafe class Window : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>The framebuffer that a finished frame goes to. Bind this, never 0: a hidden window has its own.</summary>
+    /// <summary>
+    /// The framebuffer that a finished frame goes to. Bind this, never 0: a hidden window has its own.
+    /// </summary>
     public uint Framebuffer => offscreen?.Handle ?? 0;
 
     /// <summary>The size of <see cref="Framebuffer"/>, at least 1 by 1.</summary>
@@ -62,7 +64,9 @@ public sealed unsafe class Window : IDisposable
         set => SDL_SetWindowFullscreen(handle, value);
     }
 
-    /// <summary>Whether keys also arrive as text. While they do, the system may show a keyboard or compose accents.</summary>
+    /// <summary>
+    /// Whether keys also arrive as text. While they do, the system may show a keyboard or compose accents.
+    /// </summary>
     public bool TakesText
     {
         get => SDL_TextInputActive(handle);

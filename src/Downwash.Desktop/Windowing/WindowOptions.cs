@@ -8,6 +8,8 @@ public sealed record WindowOptions
 
     public bool Fullscreen { get; init; }
 
-    /// <summary>Nothing appears on the desktop, and frames go to a buffer of exactly the given size. For tools.</summary>
+    /// <summary>
+    /// Nothing appears on the desktop, and frames go to a buffer of exactly the given size. For tools.
+    /// </summary>
     public bool Hidden { get; init; }
 }

@@ -1,6 +1,8 @@
 namespace Downwash.Platform;
 
-/// <summary>One touch of the screen, from its press to its release. Positions are pixels from the lower left corner.</summary>
+/// <summary>
+/// One touch of the screen, from its press to its release. Positions are pixels from the lower left corner.
+/// </summary>
 public sealed class Finger
 {
     // The screen's height in scaled units.
@@ -23,7 +25,9 @@ public sealed class Finger
     /// <summary>Where the finger was in the last frame.</summary>
     public Vector2 LastPosition { get; internal set; }
 
-    /// <summary>The movement since the last frame, in units of which 900 span the screen's height at any size.</summary>
+    /// <summary>
+    /// The movement since the last frame, in units of which 900 span the screen's height at any size.
+    /// </summary>
     public Vector2 ScaledDelta => Scale(Position - LastPosition);
 
     internal Vector2 StartPosition { get; }

@@ -10,7 +10,9 @@ public static class Gestures
         return Finger.Scale(now - last);
     }
 
-    /// <summary>Their spread now over their spread before: above 1 as they part, and 1 when either is nothing.</summary>
+    /// <summary>
+    /// Their spread now over their spread before: above 1 as they part, and 1 when either is nothing.
+    /// </summary>
     public static float PinchScale(IReadOnlyList<Finger> fingers)
     {
         var (last, now) = Centres(fingers);

@@ -29,7 +29,9 @@ public interface IPressHandler
     void OnPointerClick(PointerEvent pointer) { }
 }
 
-/// <summary>A control that a key presses, as a further finger would. Of several with one key, the topmost gets it.</summary>
+/// <summary>
+/// A control that a key presses, as a further finger would. Of several with one key, the topmost gets it.
+/// </summary>
 public interface IKeyControl : IPressHandler
 {
     Key AltKey { get; }

@@ -32,7 +32,9 @@ public sealed class TouchInput
 
     public event Action<Finger>? FingerSwipe;
 
-    /// <summary>Once a frame with all touching fingers, if any; and with a pair of its own when the wheel turns.</summary>
+    /// <summary>
+    /// Once a frame with all touching fingers, if any; and with a pair of its own when the wheel turns.
+    /// </summary>
     public event Action<IReadOnlyList<Finger>>? Gesture;
 
     private enum Change
@@ -69,7 +71,9 @@ public sealed class TouchInput
     /// <summary>The mouse has left the screen.</summary>
     public void EndHover() => reports.Enqueue(new(Change.EndHover));
 
-    /// <summary>Acts as a pinch: turning the wheel away from the player, a positive number, parts the fingers.</summary>
+    /// <summary>
+    /// Acts as a pinch: turning the wheel away from the player, a positive number, parts the fingers.
+    /// </summary>
     public void TurnWheel(float notches) => wheelNotches += notches;
 
     internal void Advance()

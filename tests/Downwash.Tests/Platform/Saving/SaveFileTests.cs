@@ -75,7 +75,8 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(Current, "again");
         Run(() => Saves.Save(KEY, new Record()), errors: 1);
 
-        Assert.Equal(["{", HALF_RIGHT, "again"], Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
+        var setAside = Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText);
+        Assert.Equal(["{", HALF_RIGHT, "again"], setAside);
     }
 
     [Fact]
