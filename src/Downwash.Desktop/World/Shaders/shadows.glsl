@@ -9,15 +9,16 @@ uniform vec2 uShadowTexel;
 
 #ifdef VERTEX
 out vec3 vInSun;
+flat out vec3 vNormalInSun;
 
-// Looking from a little above the surface keeps it from shadowing itself.
-void placeInShadows(vec3 position, vec3 normal, float depth)
+void placeInShadows(vec3 position, vec3 normal)
 {
-    float texel = mix(uShadowReach.z, uShadowReach.w, smoothstep(0.8, 1.0, depth / uShadowReach.x));
-    vInSun = (uWorldToSun * vec4(position + normal * texel, 1.0)).xyz;
+    vInSun = (uWorldToSun * vec4(position, 1.0)).xyz;
+    vNormalInSun = mat3(uWorldToSun) * normal;
 }
 #else
 in vec3 vInSun;
+flat in vec3 vNormalInSun;
 
 float sunAt(vec3 place, float x, float y)
 {
@@ -28,8 +29,12 @@ float sunAt(vec3 place, float x, float y)
 float sunShare()
 {
     float depth = 1.0 / gl_FragCoord.w;
-    vec4 toAtlas = depth < uShadowReach.x ? uSunToAtlas[0] : uSunToAtlas[1];
-    vec3 place = vec3(vInSun.xy * toAtlas.xy + toAtlas.zw, vInSun.z);
+    bool isNear = depth < uShadowReach.x;
+    vec4 toAtlas = isNear ? uSunToAtlas[0] : uSunToAtlas[1];
+
+    // Looking from a texel above the surface keeps it from shadowing itself.
+    vec3 place = vInSun + vNormalInSun * (isNear ? uShadowReach.z : uShadowReach.w);
+    place.xy = place.xy * toAtlas.xy + toAtlas.zw;
 #if SHADOW_TAPS == 1
     float share = sunAt(place, 0.0, 0.0);
 #elif SHADOW_TAPS == 2
@@ -42,7 +47,7 @@ float sunShare()
 #endif
 
 #else
-void placeInShadows(vec3 position, vec3 normal, float depth)
+void placeInShadows(vec3 position, vec3 normal)
 {
 }
 

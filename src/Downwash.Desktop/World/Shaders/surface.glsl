@@ -42,7 +42,7 @@ void main()
 {
     vec3 position = worldPosition(), normal = worldNormal();
     gl_Position = worldToClip * vec4(position, 1.0);
-    placeInShadows(position, normal, gl_Position.w);
+    placeInShadows(position, normal);
 
 #if SHADING == TRANSLUCENT
     normal = faceforward(normal, position - eye, normal);

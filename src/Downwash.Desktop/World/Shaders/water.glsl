@@ -16,7 +16,7 @@ void main()
     vPosition = vec3(aPosition.x, uLevel, aPosition.z);
     vDepth = uLevel - aPosition.y;
     gl_Position = worldToClip * vec4(vPosition, 1.0);
-    placeInShadows(vPosition, vec3(0.0), gl_Position.w);
+    placeInShadows(vPosition, vec3(0.0));
 }
 #else
 #include "lights.glsl"
