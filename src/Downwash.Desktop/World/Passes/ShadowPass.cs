@@ -5,8 +5,10 @@ namespace Downwash.Desktop;
 /// <summary>Draws the scene's depth as the sun sees it, in a near and a far cascade side by side in one texture.</summary>
 internal sealed unsafe class ShadowPass : IDisposable
 {
-    // The share of the shadow distance at which the far cascade takes over.
-    private const float SPLIT = 0.4f;
+    // The share of the shadow distance at which the far cascade takes over. From low down, what matters is close by.
+    private const float LOW_SPLIT = 0.12f;
+    private const float HIGH_SPLIT = 0.4f;
+    private const float HIGH_EYE = 65;
 
     // Zooming in narrows the slices so much that they can reach this many times as far.
     private const float ZOOMED_REACH = 1.5f;
@@ -53,14 +55,15 @@ internal sealed unsafe class ShadowPass : IDisposable
             return;
 
         float distance = air.ShadowDistance * Maths.Lerp(ZOOMED_REACH, 1, view.HalfExtent.Y * 2.5f);
+        float split = distance * Maths.Lerp(LOW_SPLIT, HIGH_SPLIT, air.HasSky ? view.Eye.Y / HIGH_EYE : 1);
         worldToSun = Camera.ViewFrom(Vector3.Zero, Quaternion.Look(-ToSun));
-        near.Fit(view, worldToSun, 0, distance * SPLIT, texels);
-        far.Fit(view, worldToSun, distance * SPLIT, distance, texels);
+        near.Fit(view, worldToSun, 0, split, texels);
+        far.Fit(view, worldToSun, split, distance, texels);
 
         // Both cascades share one depth, from 0 at the sun's side to 1. What is nearer still is clamped to 0.
         float top = MathF.Max(near.Depths.Y, far.Depths.Y) + 1, bottom = MathF.Min(near.Depths.X, far.Depths.X);
         worldToSun *= Matrix4x4.CreateTranslation(0, 0, -top) * Matrix4x4.CreateScale(1, 1, 1 / (bottom - top));
-        reach = new Vector4(distance * SPLIT, distance, TexelOf(near), TexelOf(far));
+        reach = new Vector4(split, distance, TexelOf(near), TexelOf(far));
         for (int i = 0; i < Cascades.Length; i++)
         {
             var scale = new Vector2(0.5f, 1) / Cascades[i].Area.Size;
