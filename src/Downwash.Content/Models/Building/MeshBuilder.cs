@@ -18,26 +18,26 @@ public sealed class MeshBuilder
     public Mesh Build() => new(faces);
 
     /// <summary>One face, whose corners run clockwise when seen from its front.</summary>
-    public MeshBuilder Triangle(Paint paint, Vector3 a, Vector3 b, Vector3 c)
+    public MeshBuilder Triangle(Coat coat, Vector3 a, Vector3 b, Vector3 c)
     {
         (a, b, c) = (Vector3.Transform(a, frame), Vector3.Transform(b, frame), Vector3.Transform(c, frame));
         if (isMirrored)
             (b, c) = (c, b);
 
         if (Vector3.Cross(b - a, c - a).LengthSquared() >= SLIVER)
-            faces.Add(new Face(a, b, c, paint.Color, paint.Finish));
+            faces.Add(new Face(a, b, c, coat.Color, coat.Finish));
         return this;
     }
 
     /// <summary>One face, whose corners run clockwise when seen from its front.</summary>
-    public MeshBuilder Quad(Paint paint, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
-        Triangle(paint, a, b, c).Triangle(paint, a, c, d);
+    public MeshBuilder Quad(Coat coat, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+        Triangle(coat, a, b, c).Triangle(coat, a, c, d);
 
     /// <summary>A flat outline without thickness that shows from both sides: a fin, a flag, a leaf.</summary>
-    public MeshBuilder Sheet(Paint paint, params Vector3[] outline)
+    public MeshBuilder Sheet(Coat coat, params Vector3[] outline)
     {
         foreach (var (a, b, c) in Polygons.Fill(outline))
-            Triangle(paint, a, b, c).Triangle(paint, a, c, b);
+            Triangle(coat, a, b, c).Triangle(coat, a, c, b);
         return this;
     }
 
@@ -45,23 +45,23 @@ public sealed class MeshBuilder
     /// A closed solid skinned over cross-sections, such as those of <see cref="Section"/>. All have the same number of
     /// corners and run round the same way, whichever that is.
     /// </summary>
-    public MeshBuilder Loft(Paint paint, params Vector3[][] sections) => Loft((_, _) => paint, sections);
+    public MeshBuilder Loft(Coat coat, params Vector3[][] sections) => Loft((_, _) => coat, sections);
 
-    /// <summary>A loft with bands, panes or a belly in other paints.</summary>
-    /// <param name="paintOf">
-    /// Gives the paint of the panel that starts at a section and at a corner, both counted from 0. Each end takes the
-    /// paint of the first panel beside it.
+    /// <summary>A loft with bands, panes or a belly in other coats.</summary>
+    /// <param name="coatOf">
+    /// Gives the coat of the panel that starts at a section and at a corner, both counted from 0. Each end takes the
+    /// coat of the first panel beside it.
     /// </param>
-    public MeshBuilder Loft(Func<int, int, Paint> paintOf, params Vector3[][] sections)
+    public MeshBuilder Loft(Func<int, int, Coat> coatOf, params Vector3[][] sections)
     {
         int corners = sections[0].Length;
         if (sections.Length < 2 || sections.Any(section => section.Length != corners))
             throw new ArgumentException("A loft needs two or more sections with equally many corners.");
 
-        List<(Triangle Face, Paint Paint)> skin =
+        List<(Triangle Face, Coat Coat)> skin =
         [
-            .. Polygons.Fill(sections[0]).Select(face => (face.Reversed, paintOf(0, 0))),
-            .. Polygons.Fill(sections[^1]).Select(face => (face, paintOf(sections.Length - 2, 0))),
+            .. Polygons.Fill(sections[0]).Select(face => (face.Reversed, coatOf(0, 0))),
+            .. Polygons.Fill(sections[^1]).Select(face => (face, coatOf(sections.Length - 2, 0))),
         ];
         for (int band = 0; band < sections.Length - 1; band++)
         {
@@ -69,17 +69,17 @@ public sealed class MeshBuilder
             for (int corner = 0; corner < corners; corner++)
             {
                 int next = (corner + 1) % corners;
-                skin.Add((new Triangle(near[corner], near[next], far[next]), paintOf(band, corner)));
-                skin.Add((new Triangle(near[corner], far[next], far[corner]), paintOf(band, corner)));
+                skin.Add((new Triangle(near[corner], near[next], far[next]), coatOf(band, corner)));
+                skin.Add((new Triangle(near[corner], far[next], far[corner]), coatOf(band, corner)));
             }
         }
 
         // A skin that encloses a negative volume is inside out.
         bool isInsideOut = skin.Sum(each => Vector3.Dot(each.Face.A - sections[0][0], each.Face.Normal)) < 0;
-        foreach (var (face, paint) in skin)
+        foreach (var (face, coat) in skin)
         {
             var (a, b, c) = isInsideOut ? face.Reversed : face;
-            Triangle(paint, a, b, c);
+            Triangle(coat, a, b, c);
         }
 
         return this;

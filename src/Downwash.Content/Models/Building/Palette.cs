@@ -1,6 +1,6 @@
 namespace Downwash.Content;
 
-/// <summary>The colours and paints that models share. Multiply one by a number for a lighter or darker shade.</summary>
+/// <summary>The colours and coats that models share. Multiply one by a number for a lighter or darker shade.</summary>
 public static class Palette
 {
     // Markings: hostiles carry red and friends blue.
@@ -38,11 +38,11 @@ public static class Palette
     public static readonly Color Sandbag = Color.Hex(0xB9A476);
 
     // Glass and lamps.
-    public static readonly Paint Window = Color.Hex(0x1E3C50).Glossy;
-    public static readonly Paint Canopy = Color.Hex(0x3C86A8).Glossy;
-    public static readonly Paint LitWindow = Color.Hex(0xFFC878).Glowing;
-    public static readonly Paint Headlamp = Color.Hex(0xFFF0C8).Glowing;
-    public static readonly Paint RedLamp = Color.Hex(0xFF3828).Glowing;
-    public static readonly Paint GreenLamp = Color.Hex(0x48FF88).Glowing;
-    public static readonly Paint BlueLamp = Color.Hex(0x58A8FF).Glowing;
+    public static readonly Coat Window = Color.Hex(0x1E3C50).Glossy;
+    public static readonly Coat Canopy = Color.Hex(0x3C86A8).Glossy;
+    public static readonly Coat LitWindow = Color.Hex(0xFFC878).Glowing;
+    public static readonly Coat Headlamp = Color.Hex(0xFFF0C8).Glowing;
+    public static readonly Coat RedLamp = Color.Hex(0xFF3828).Glowing;
+    public static readonly Coat GreenLamp = Color.Hex(0x48FF88).Glowing;
+    public static readonly Coat BlueLamp = Color.Hex(0x58A8FF).Glowing;
 }

@@ -1,7 +1,7 @@
 namespace Downwash.Content;
 
 /// <summary>
-/// Cross-sections for <see cref="MeshBuilder.Loft(Paint, Vector3[][])"/>. Each stands across the z axis, with its
+/// Cross-sections for <see cref="MeshBuilder.Loft(Coat, Vector3[][])"/>. Each stands across the z axis, with its
 /// middle at the given height, and is given by its full width and height.
 /// </summary>
 public static class Section

@@ -1,0 +1,89 @@
+namespace Downwash.Content;
+
+/// <summary>A kind of plant or rock, and how its copies vary.</summary>
+/// <param name="Far">A stand-in of a few faces.</param>
+/// <param name="Sizes">The least and greatest scale.</param>
+/// <param name="Berth">Metres that it keeps from roads and pads, so as to hide nothing on them.</param>
+internal sealed record Species(string Name, Mesh Mesh, Mesh? Far, Vector2 Sizes, float Berth)
+{
+    /// <summary>The most copies that stand together. All but the first are small.</summary>
+    public int Clump { get; init; } = 1;
+
+    /// <summary>It is too low to hide a soldier or cast a shadow, so it grows in clearings too.</summary>
+    public bool IsLow { get; init; }
+
+    /// <summary>Metres beyond the play area up to which it can be made out.</summary>
+    public float Reach { get; init; } = 100;
+}
+
+/// <summary>A species, and its chance of taking a plot of ground.</summary>
+internal sealed record Habitat(Species Species, Func<Site, float> Chance);
+
+/// <summary>Scatters a region's plants and rocks, by dividing the ground into plots that each hold one clump at most.</summary>
+internal static class Planting
+{
+    private const float PLOT = 8;
+    private const float CLUMP_RADIUS = 3.5f;
+
+    public static IEnumerable<(Species Species, Placement[] Placements)> Plant(Land land)
+    {
+        var habitats = land.Region.Habitats;
+        int plots = (int)((Landscape.REACH + habitats.Max(habitat => habitat.Species.Reach)) / PLOT);
+        var rows = new List<(Species Species, Placement Placement)>[2 * plots];
+        Parallel.For(0, rows.Length, row =>
+        {
+            var random = new RandomSource(land.Seed, stream: row);
+            rows[row] = [];
+            for (int column = -plots; column < plots; column++)
+                PlantPlot(land, (new Vector2(column, row - plots) + random.InCircle() * 0.45f) * PLOT, random, rows[row]);
+        });
+
+        return rows.SelectMany(row => row)
+            .GroupBy(each => each.Species, each => each.Placement)
+            .Select(copies => (copies.Key, copies.ToArray()));
+    }
+
+    private static void PlantPlot(Land land, Vector2 place, RandomSource random, List<(Species, Placement)> planted)
+    {
+        // Away from the play area, fewer and larger copies give the same impression.
+        float beyond = Outskirts.Beyond(place), remoteness = Maths.InverseLerp(0, 600, beyond);
+        if (random.Value() > 1 / (1 + 7 * remoteness))
+            return;
+
+        var (point, normal) = land.Grid.SurfaceAt(place);
+        var site = land.SiteAt(point, normal);
+        if (Choose(land.Region.Habitats, site, random.Value()) is not { } species
+            || beyond > species.Reach * random.Range(0.6f, 1)
+            || site.Clearance < species.Berth
+            || (!species.IsLow && land.Cover.FromClearings(place) < CLUMP_RADIUS))
+        {
+            return;
+        }
+
+        float size = random.Range(species.Sizes) * (1 + 0.45f * remoteness);
+        planted.Add((species, Copy(point, size)));
+        for (int more = random.Index(species.Clump); more > 0; more--)
+        {
+            var beside = land.Grid.PointAt(place + random.OnCircle() * random.Range(0.6f, 1) * CLUMP_RADIUS);
+            planted.Add((species, Copy(beside, size * random.Range(0.35f, 0.7f))));
+        }
+
+        Placement Copy(Vector3 foot, float scale)
+        {
+            var tint = new Color(random.Range(0.9f, 1), random.Range(0.96f, 1), random.Range(0.93f, 1));
+            return new Placement(foot, random.Range(0, 360), scale, tint * random.Range(0.86f, 1));
+        }
+    }
+
+    private static Species? Choose(IReadOnlyList<Habitat> habitats, Site site, float draw)
+    {
+        for (int i = 0; i < habitats.Count; i++)
+        {
+            draw -= habitats[i].Chance(site);
+            if (draw < 0)
+                return habitats[i].Species;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Downwash.Content;
+
+/// <summary>A stretch of road that the ground does not carry, between two distances along its course.</summary>
+internal sealed class Bridge(Road road, float from, float to)
+{
+    /// <summary>Metres by which the deck is wider than the road on each side.</summary>
+    public const float KERB = 1.5f;
+
+    private const float LEAST_DROP = 0.6f;
+
+    private readonly Vector2 middle = road.Course.PlaceAt((from + to) / 2);
+
+    public Road Road => road;
+
+    public float From => from;
+
+    public float To => to;
+
+    public static IEnumerable<Bridge> Along(Road road, GroundGrid ground)
+    {
+        float step = road.Course.Step;
+        float? start = null;
+        for (float along = 0; along < road.Course.Length + step; along += step)
+        {
+            bool isInTheAir = along < road.Course.Length && (Drop(along, -1) > LEAST_DROP || Drop(along, 1) > LEAST_DROP);
+            if (isInTheAir)
+            {
+                start ??= along - step;
+            }
+            else if (start != null)
+            {
+                yield return new Bridge(road, start.Value, along);
+                start = null;
+            }
+        }
+
+        float Drop(float along, int side)
+        {
+            var edge = road.OnCourse(along, side * road.Width / 2);
+            return edge.Y - ground.HeightAt(edge.XZ);
+        }
+    }
+
+    /// <summary>The height of the deck over a place, or null beside the bridge.</summary>
+    public float? DeckAt(Vector2 place)
+    {
+        if (Vector2.Distance(place, middle) > (to - from) / 2 + road.Width)
+            return null;
+
+        var (distance, height) = road.Measure(place);
+        return distance <= KERB ? height : null;
+    }
+}

@@ -1,0 +1,125 @@
+using static Downwash.Platform.Maths;
+
+namespace Downwash.Content;
+
+/// <summary>Lays a landscape's pads and roads over its relief, and knows the shape of the ground that results.</summary>
+internal sealed class Survey
+{
+    // Roads and pads stay this far above the water, which leaves room under a bridge.
+    private const float FREEBOARD = 4;
+    private const float ROAD_STEP = 5;
+    private const float ROAD_REACH = 1400;
+
+    private readonly Course[] courses;
+    private readonly List<Earthwork> earthworks = [];
+
+    public Survey(Relief relief, Noise noise, IReadOnlyList<PadPlan> pads, IReadOnlyList<RoadPlan> roads)
+    {
+        Relief = relief;
+        courses = [.. roads.Select(road => new Course(Outskirts.Extend(road.Places, ROAD_REACH, Appeal), ROAD_STEP))];
+        foreach (var plan in pads)
+            earthworks.Add(Pads[plan.Name] = Level(plan));
+        foreach (var (plan, course) in roads.Zip(courses))
+            earthworks.Add(Roads[plan.Name] = new Road(plan.Kind, course, Grade(course), plan.Places[0], plan.Places[^1]));
+
+        float Appeal(Vector2 place) => 3 * InverseLerp(-60, 60, relief.Inland(place)) + noise.Smooth(place, 90) * 0.7f;
+    }
+
+    public Relief Relief { get; }
+
+    public OrderedDictionary<string, Pad> Pads { get; } = [];
+
+    public OrderedDictionary<string, Road> Roads { get; } = [];
+
+    /// <summary>Metres from the edge of the nearest road or pad, negative on one.</summary>
+    public float Clearance(Vector2 place, Earthwork? ignored = null)
+    {
+        float nearest = GroundGrid.REACH;
+        foreach (var earthwork in earthworks)
+        {
+            if (earthwork != ignored)
+                nearest = MathF.Min(nearest, earthwork.Measure(place).Distance);
+        }
+
+        return nearest;
+    }
+
+    public float HeightAt(Vector2 place)
+    {
+        float inland = Relief.Inland(place), natural = NaturalHeight(place, inland);
+
+        // Every facet that reaches under an earthwork must have all its corners levelled.
+        float margin = GroundGrid.CellSizeAt(place) * 1.3f;
+        float sum = natural, weights = 1;
+        foreach (var earthwork in earthworks)
+        {
+            var (distance, height) = earthwork.Measure(place);
+            float slope = inland < 0 ? 4 : 16 + 1.5f * MathF.Abs(height - natural);
+            float share = SmoothStep(margin + slope, margin, distance);
+            if (earthwork is Road)
+                share *= SmoothStep(0, 7, inland);
+
+            // A weight that grows without bound lets each earthwork prevail on its own ground over a neighbour's bank.
+            float weight = share / (1.0001f - share);
+            (sum, weights) = (sum + height * weight, weights + weight);
+        }
+
+        return sum / weights;
+    }
+
+    private float NaturalHeight(Vector2 place, float inland)
+    {
+        float fromRoads = GroundGrid.REACH;
+        foreach (var course in courses)
+            fromRoads = MathF.Min(fromRoads, course.Nearest(place).Distance);
+        return Relief.HeightAt(place, inland, fromRoads);
+    }
+
+    private float BuildingHeight(Vector2 place) => MathF.Max(NaturalHeight(place, Relief.Inland(place)), FREEBOARD);
+
+    private Pad Level(PadPlan plan)
+    {
+        const float ADJOINING = 25;
+
+        var outline = new Pad(plan.Kind, plan.Center.AtHeight(0), plan.Size, plan.Yaw);
+        var samples = Enumerable.Range(0, 81)
+            .Select(i => outline.PointAt((i % 9 - 4) * plan.Size.X / 8, (i / 9 - 4) * plan.Size.Y / 8).XZ)
+            .ToList();
+        var neighbour = Pads.Values.FirstOrDefault(pad => samples.Any(p => pad.Measure(p).Distance < ADJOINING));
+        float height = neighbour?.Center.Y ?? samples.Average(BuildingHeight);
+        return new Pad(plan.Kind, plan.Center.AtHeight(height), plan.Size, plan.Yaw);
+    }
+
+    /// <summary>Heights that follow the land gently, and meet the pads and the earlier roads at their level.</summary>
+    private float[] Grade(Course course)
+    {
+        float[] heights = Smoothed(Smoothed([.. course.Stations.Select(BuildingHeight)]));
+        foreach (var other in Enumerable.Reverse(earthworks))
+        {
+            for (int i = 0; i < heights.Length; i++)
+            {
+                var (distance, height) = other.Measure(course.Stations[i]);
+                heights[i] = Lerp(heights[i], height, SmoothStep(100, 16, distance));
+            }
+        }
+
+        return heights;
+    }
+
+    private static float[] Smoothed(float[] values)
+    {
+        const int EITHER_SIDE = 9;
+
+        return
+        [
+            .. values.Select((_, i) =>
+                values[Math.Max(i - EITHER_SIDE, 0)..Math.Min(i + EITHER_SIDE + 1, values.Length)].Average()),
+        ];
+    }
+}
+
+/// <summary>A pad as its author asked for it.</summary>
+internal sealed record PadPlan(string Name, PadKind Kind, Vector2 Center, Vector2 Size, float Yaw);
+
+/// <summary>A road as its author asked for it.</summary>
+internal sealed record RoadPlan(string Name, RoadKind Kind, Vector2[] Places);

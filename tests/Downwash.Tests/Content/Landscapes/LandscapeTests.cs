@@ -1,0 +1,120 @@
+namespace Downwash.Tests;
+
+public sealed class LandscapeTests
+{
+    private static readonly Vector2 Glade = new(250, -250);
+
+    // The road crosses the river, climbs the hill's flank, runs through the forest and meets a track and a pad.
+    private static readonly Landscape Crossing = new Landscape(Region.GreenValley, TimeOfDay.Morning, seed: 5)
+        .River(36, new(-120, -500), new(-80, 0), new(-140, 500))
+        .Hill(new(150, 90), radius: 170, height: 35)
+        .Forest(new(200, -120), radius: 220)
+        .Clearing(Glade, radius: 50)
+        .Road("Main", new(-500, -40), new(-200, 10), new(60, -10), new(300, 40), new(500, -30))
+        .Track("Lane", new(60, -10), new(90, -150), new(200, -190))
+        .Pad("Yard", PadKind.Concrete, new(300, 80), new(90, 70), yaw: 20);
+
+    private static readonly Terrain Ground = Crossing.Bake();
+
+    [Theory]
+    [InlineData("Main")]
+    [InlineData("Lane")]
+    public void A_road_lies_on_solid_ground_that_is_level_across_it_and_gentle_along_it(string name)
+    {
+        var road = Ground.Road(name);
+
+        for (float along = 0; along < road.Length; along += 3)
+        {
+            foreach (float right in new[] { -road.Width / 3, 0, road.Width / 3 })
+                Assert.Equal(road.PointAt(along).Y, Ground.At(road.PointAt(along, right).XZ).Y, 0.25f);
+
+            var step = road.PointAt(along + 1) - road.PointAt(along);
+            Assert.InRange(step.Y, -0.25f, 0.25f);
+            Assert.InRange(Maths.DeltaAngle(step.Yaw, road.HeadingAt(along)), -4, 4);
+        }
+    }
+
+    [Fact]
+    public void Distances_along_a_road_count_from_its_first_place_although_it_runs_on()
+    {
+        var road = Ground.Road("Main");
+
+        Assert.InRange(Vector2.Distance(new(-500, -40), road.PointAt(0).XZ), 0, 0.5f);
+        Assert.InRange(Vector2.Distance(new(500, -30), road.PointAt(road.Length).XZ), 0, 0.5f);
+        Assert.InRange(Vector2.Distance(new(60, -10), road.PointAt(road.Along(new(60, -10))).XZ), 0, 0.5f);
+        Assert.True(road.PointAt(-50).X < -530);
+    }
+
+    [Fact]
+    public void A_pad_is_level()
+    {
+        var pad = Ground.Pad("Yard");
+
+        for (int i = 0; i < 100; i++)
+            Assert.Equal(pad.Center.Y, Ground.At(pad.PointAt(i % 10 * 10 - 45, i / 10 * 7.7f - 35).XZ).Y, 0.1f);
+    }
+
+    [Fact]
+    public void Nothing_tall_stands_on_a_road_a_pad_or_a_clearing()
+    {
+        using var world = Show(Ground);
+        var road = Ground.Road("Main");
+
+        var tall = Visuals.Scatters.Where(scatter => scatter.Mesh.Bounds.Max.Y > 3)
+            .SelectMany(scatter => scatter.Placements, (_, placement) => placement.Position.XZ)
+            .ToList();
+
+        Assert.True(tall.Count(place => Vector2.Distance(place, Glade) < 110) > 50);
+        Assert.DoesNotContain(tall, place => Vector2.Distance(place, Glade) < 50
+            || Vector2.Distance(place, Ground.Pad("Yard").Center.XZ) < 55
+            || Vector2.Distance(place, road.PointAt(road.Along(place)).XZ) < 25);
+    }
+
+    [Fact]
+    public void The_ground_that_is_drawn_has_no_cracks_and_agrees_with_the_solid_ground()
+    {
+        using var world = Show(Ground);
+        var faces = Visuals.Meshes.Where(renderer => renderer.SceneObject.Name == "Ground")
+            .SelectMany(renderer => renderer.Mesh.Faces.ToArray())
+            .ToList();
+
+        var edges = faces.SelectMany(f => new[] { (From: f.A, To: f.B), (f.B, f.C), (f.C, f.A) }).ToHashSet();
+        var open = edges.Where(edge => !edges.Contains((edge.To, edge.From)));
+        Assert.DoesNotContain(open, edge => edge.From.Y > 0 && edge.From.XZ.Length() < 7000);
+
+        var walkable = faces.Where(f => f.A.XZ.Length() < Landscape.REACH && f.A.Y > 4 && f.Normal.Y > 0.95f);
+        Assert.All(walkable, f => Assert.Equal(f.A.Y, Ground.At(f.A.XZ).Y, 0.6f));
+    }
+
+    [Theory]
+    [InlineData(-90, -150, WorldLayers.WATER)]
+    [InlineData(-80, 2, WorldLayers.SCENE)]
+    [InlineData(150, 90, WorldLayers.SCENE)]
+    public void A_shot_from_above_hits_the_river_the_bridge_or_the_hill(float x, float z, string layer)
+    {
+        using var world = Show(Ground);
+
+        Assert.True(Physics.Raycast(new Ray(new(x, 200, z), Vector3.Down), out var hit, 300, LayerMask.All));
+
+        Assert.Equal(Layers[layer], hit.Collider.SceneObject.Layer);
+    }
+
+    [Fact]
+    public void The_same_description_bakes_the_same_ground_and_trees()
+    {
+        Assert.Equal(Fingerprint(Ground), Fingerprint(Crossing.Bake()));
+
+        static Vector3[] Fingerprint(Terrain terrain)
+        {
+            using var world = Show(terrain);
+            return [.. Visuals.Scatters.SelectMany(scatter => scatter.Placements, (_, placement) => placement.Position)];
+        }
+    }
+
+    private static TestWorld Show(Terrain terrain)
+    {
+        var world = new TestWorld(new GameDefinition { Layers = WorldLayers.Table });
+        world.Build(root => terrain.AddTo(root));
+        return world;
+    }
+}
