@@ -1,3 +1,5 @@
+using Downwash.Content;
+
 namespace Downwash.Tests;
 
 public sealed class LandscapeTests
@@ -60,7 +62,8 @@ public sealed class LandscapeTests
         using var world = Show(Ground);
         var road = Ground.Road("Main");
 
-        var tall = Visuals.Scatters.Where(scatter => scatter.Mesh.Bounds.Max.Y > 3)
+        var tall = world.Runtime.Hierarchy.FindAll<Scatter>()
+            .Where(scatter => scatter.Mesh.Bounds.Max.Y > 3)
             .SelectMany(scatter => scatter.Placements, (_, placement) => placement.Position.XZ)
             .ToList();
 
@@ -74,11 +77,13 @@ public sealed class LandscapeTests
     public void The_ground_that_is_drawn_has_no_cracks_and_agrees_with_the_solid_ground()
     {
         using var world = Show(Ground);
-        var faces = Visuals.Meshes.Where(renderer => renderer.SceneObject.Name == "Ground")
+        var faces = world.Runtime.Hierarchy.FindAll<MeshRenderer>()
+            .Where(renderer => renderer.SceneObject.Name == "Ground")
             .SelectMany(renderer => renderer.Mesh.Faces.ToArray())
             .ToList();
 
-        var edges = faces.SelectMany(f => new[] { (From: f.A, To: f.B), (f.B, f.C), (f.C, f.A) }).ToHashSet();
+        var edges = faces.SelectMany(f => new (Vector3 From, Vector3 To)[] { (f.A, f.B), (f.B, f.C), (f.C, f.A) })
+            .ToHashSet();
         var open = edges.Where(edge => !edges.Contains((edge.To, edge.From)));
         Assert.DoesNotContain(open, edge => edge.From.Y > 0 && edge.From.XZ.Length() < 7000);
 
@@ -107,7 +112,8 @@ public sealed class LandscapeTests
         static Vector3[] Fingerprint(Terrain terrain)
         {
             using var world = Show(terrain);
-            return [.. Visuals.Scatters.SelectMany(scatter => scatter.Placements, (_, placement) => placement.Position)];
+            var scatters = world.Runtime.Hierarchy.FindAll<Scatter>();
+            return [.. scatters.SelectMany(scatter => scatter.Placements, (_, placement) => placement.Position)];
         }
     }
 
