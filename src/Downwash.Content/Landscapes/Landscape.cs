@@ -105,7 +105,7 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
         progress?.Report(0.1f);
         var grid = new GroundGrid(noise.Layer(5), survey.HeightAt);
         progress?.Report(0.4f);
-        var bridges = survey.Roads.Values.SelectMany(road => Bridge.Along(road, grid)).ToList();
+        var bridges = survey.Roads.Values.SelectMany(road => Bridge.Along(road, survey.Relief, grid)).ToList();
         var land = new Land(region, seed, survey, grid, cover, bridges);
         return new Terrain(land, region.SkyAt(time).Turned(sunBearing), progress);
     }

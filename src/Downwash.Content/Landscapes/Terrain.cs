@@ -11,7 +11,7 @@ public sealed class Terrain
 
     private readonly Land land;
     private readonly WalkableSurface surface;
-    private readonly Scenery scenery;
+    private readonly Lazy<Scenery> scenery;
 
     internal Terrain(Land land, Atmosphere atmosphere, IProgress<float>? progress)
     {
@@ -26,7 +26,7 @@ public sealed class Terrain
             Roads = [.. land.Survey.Roads.Values.Select(road => new RoadStrip(road.Course.Stations, road.Width))],
         });
         progress?.Report(0.7f);
-        scenery = new Scenery(land);
+        scenery = Runtime.IsHeadless ? new(() => new Scenery(land)) : new(new Scenery(land));
         progress?.Report(1);
     }
 
@@ -61,7 +61,8 @@ public sealed class Terrain
         water.Layer = Layers[WorldLayers.WATER];
         water.Add(new BoxCollider { Size = new Vector2(2 * SOLID_REACH).AtHeight(Relief.WATER_DEPTH) });
 
-        scenery.AddTo(root.Child("Scenery"));
+        if (!Runtime.IsHeadless)
+            scenery.Value.AddTo(root.Child("Scenery"));
         return root;
     }
 }

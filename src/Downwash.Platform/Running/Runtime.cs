@@ -32,6 +32,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No run is under way.");
 
+    /// <summary>Whether a run is under way that nobody draws. A scene may ask while it is prepared.</summary>
+    public static bool IsHeadless => current is { Options.Headless: true };
+
     public RuntimeOptions Options { get; }
     public Logger Log { get; }
     public RandomSource Rng { get; }

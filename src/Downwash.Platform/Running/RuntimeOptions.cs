@@ -15,6 +15,9 @@ public sealed record RuntimeOptions
     /// </summary>
     public bool LoadInBackground { get; init; }
 
+    /// <summary>Nobody draws the run, so scenes may leave out what is costly and only seen.</summary>
+    public bool Headless { get; init; }
+
     /// <summary>The run is a designer's: debug drawing shows and development switches are honoured.</summary>
     public bool Authoring { get; init; }
 

@@ -12,7 +12,7 @@ public sealed class TestWorld : IDisposable
 
     public TestWorld(GameDefinition? game = null, RuntimeOptions? options = null)
     {
-        options ??= new RuntimeOptions { Strict = true };
+        options ??= new RuntimeOptions { Strict = true, Headless = true };
         Runtime = new Runtime(game ?? new GameDefinition(), options with { LogSink = Record });
     }
 

@@ -65,9 +65,14 @@ internal sealed class RoadModel(Land land, Road road)
 
         // Coarser ground strays further from the road's grade.
         lift *= GroundGrid.CellSizeAt(middle.XZ) / GroundGrid.CellSizeAt(Vector2.Zero);
-        float bed = MathF.Max(middle.Y, MathF.Max(GroundAt(-Edge), MathF.Max(GroundAt(0), GroundAt(Edge))));
-        return road.Course.PlaceAt(along, right).AtHeight(bed + lift);
 
-        float GroundAt(float offset) => land.Grid.HeightAt(road.Course.PlaceAt(along, offset));
+        // Where roads meet on a slope the ground tilts, and the ribbons tilt with it.
+        float leftEdge = BedAt(-Edge), rightEdge = BedAt(Edge);
+        float crown = MathF.Max(BedAt(0), (leftEdge + rightEdge) / 2);
+        return road.Course.PlaceAt(along, right).AtHeight(crown + (rightEdge - leftEdge) * right / road.Width + lift);
+
+        float BedAt(float offset) => land.Bridges.Any(bridge => bridge.Road == road && bridge.Spans(along))
+            ? middle.Y
+            : land.Grid.HeightAt(road.Course.PlaceAt(along, offset));
     }
 }

@@ -1,12 +1,13 @@
 namespace Downwash.Content;
 
-/// <summary>A stretch of road that the ground does not carry, between two distances along its course.</summary>
+/// <summary>A stretch of road over water, between two distances along its course.</summary>
 internal sealed class Bridge(Road road, float from, float to)
 {
     /// <summary>Metres by which the deck is wider than the road on each side.</summary>
     public const float KERB = 1.5f;
 
-    private const float LEAST_DROP = 0.6f;
+    private const float LEAST_DROP = 0.3f;
+    private const float BANK = 20;
 
     private readonly Vector2 middle = road.Course.PlaceAt((from + to) / 2);
 
@@ -16,7 +17,7 @@ internal sealed class Bridge(Road road, float from, float to)
 
     public float To => to;
 
-    public static IEnumerable<Bridge> Along(Road road, GroundGrid ground)
+    public static IEnumerable<Bridge> Along(Road road, Relief relief, GroundGrid ground)
     {
         float step = road.Course.Step;
         float? start = null;
@@ -37,9 +38,11 @@ internal sealed class Bridge(Road road, float from, float to)
         float Drop(float along, int side)
         {
             var edge = road.OnCourse(along, side * road.Width / 2);
-            return edge.Y - ground.HeightAt(edge.XZ);
+            return relief.Inland(edge.XZ) < BANK ? edge.Y - ground.HeightAt(edge.XZ) : 0;
         }
     }
+
+    public bool Spans(float along) => along >= from && along <= to;
 
     /// <summary>The height of the deck over a place, or null beside the bridge.</summary>
     public float? DeckAt(Vector2 place)

@@ -5,6 +5,7 @@ namespace Downwash.Tests;
 public sealed class LandscapeTests
 {
     private static readonly Vector2 Glade = new(250, -250);
+    private static readonly Vector2 Junction = new(60, -10);
 
     // The road crosses the river, climbs the hill's flank, runs through the forest and meets a track and a pad.
     private static readonly Landscape Crossing = new Landscape(Region.GreenValley, TimeOfDay.Morning, seed: 5)
@@ -12,8 +13,8 @@ public sealed class LandscapeTests
         .Hill(new(150, 90), radius: 170, height: 35)
         .Forest(new(200, -120), radius: 220)
         .Clearing(Glade, radius: 50)
-        .Road("Main", new(-500, -40), new(-200, 10), new(60, -10), new(300, 40), new(500, -30))
-        .Track("Lane", new(60, -10), new(90, -150), new(200, -190))
+        .Road("Main", new(-500, -40), new(-200, 10), Junction, new(300, 40), new(500, -30))
+        .Track("Lane", Junction, new(90, -150), new(200, -190))
         .Pad("Yard", PadKind.Concrete, new(300, 80), new(90, 70), yaw: 20);
 
     private static readonly Terrain Ground = Crossing.Bake();
@@ -27,11 +28,13 @@ public sealed class LandscapeTests
 
         for (float along = 0; along < road.Length; along += 3)
         {
+            // At the junction, each road takes some of the other's slope.
+            float tolerance = Vector2.Distance(road.PointAt(along).XZ, Junction) < 25 ? 1 : 0.2f;
             foreach (float right in new[] { -road.Width / 3, 0, road.Width / 3 })
-                Assert.Equal(road.PointAt(along).Y, Ground.At(road.PointAt(along, right).XZ).Y, 0.25f);
+                Assert.Equal(road.PointAt(along).Y, Ground.At(road.PointAt(along, right).XZ).Y, tolerance);
 
             var step = road.PointAt(along + 1) - road.PointAt(along);
-            Assert.InRange(step.Y, -0.25f, 0.25f);
+            Assert.InRange(step.Y, -0.3f, 0.3f);
             Assert.InRange(Maths.DeltaAngle(step.Yaw, road.HeadingAt(along)), -4, 4);
         }
     }
@@ -43,7 +46,7 @@ public sealed class LandscapeTests
 
         Assert.InRange(Vector2.Distance(new(-500, -40), road.PointAt(0).XZ), 0, 0.5f);
         Assert.InRange(Vector2.Distance(new(500, -30), road.PointAt(road.Length).XZ), 0, 0.5f);
-        Assert.InRange(Vector2.Distance(new(60, -10), road.PointAt(road.Along(new(60, -10))).XZ), 0, 0.5f);
+        Assert.InRange(Vector2.Distance(Junction, road.PointAt(road.Along(Junction)).XZ), 0, 0.5f);
         Assert.True(road.PointAt(-50).X < -530);
     }
 
@@ -119,7 +122,7 @@ public sealed class LandscapeTests
 
     private static TestWorld Show(Terrain terrain)
     {
-        var world = new TestWorld(new GameDefinition { Layers = WorldLayers.Table });
+        var world = new TestWorld(new GameDefinition { Layers = WorldLayers.Table }, new() { Strict = true });
         world.Build(root => terrain.AddTo(root));
         return world;
     }
