@@ -9,6 +9,10 @@ internal sealed class Survey
     private const float FREEBOARD = 4;
     private const float ROAD_STEP = 5;
     private const float ROAD_REACH = 1400;
+    private const float STEEPEST_GRADE = 0.14f;
+
+    // Earthworks within this many metres of each other must agree on their height.
+    private const float ADJOINING = 28;
 
     private readonly Course[] courses;
     private readonly List<Earthwork> earthworks = [];
@@ -79,43 +83,40 @@ internal sealed class Survey
 
     private Pad Level(PadPlan plan)
     {
-        const float ADJOINING = 25;
-
         var outline = new Pad(plan.Kind, plan.Center.AtHeight(0), plan.Size, plan.Yaw);
         var samples = Enumerable.Range(0, 81)
             .Select(i => outline.PointAt((i % 9 - 4) * plan.Size.X / 8, (i / 9 - 4) * plan.Size.Y / 8).XZ)
             .ToList();
-        var neighbour = Pads.Values.FirstOrDefault(pad => samples.Any(p => pad.Measure(p).Distance < ADJOINING));
-        float height = neighbour?.Center.Y ?? samples.Average(BuildingHeight);
+        float height = samples.Select(MeetingHeight).Max() ?? samples.Average(BuildingHeight);
         return new Pad(plan.Kind, plan.Center.AtHeight(height), plan.Size, plan.Yaw);
     }
 
     /// <summary>Heights that follow the land gently, and meet the pads and the earlier roads at their level.</summary>
     private float[] Grade(Course course)
     {
-        float[] heights = Smoothed(Smoothed([.. course.Stations.Select(BuildingHeight)]));
-        foreach (var other in Enumerable.Reverse(earthworks))
-        {
-            for (int i = 0; i < heights.Length; i++)
-            {
-                var (distance, height) = other.Measure(course.Stations[i]);
-                heights[i] = Lerp(heights[i], height, SmoothStep(100, 16, distance));
-            }
-        }
-
-        return heights;
+        float[] heights = Smoothed(Smoothed([.. course.Stations.Select(BuildingHeight)], 9), 9);
+        float?[] meetings = [.. course.Stations.Select(MeetingHeight)];
+        float rise = STEEPEST_GRADE * course.Step;
+        for (int i = 1; i < heights.Length; i++)
+            heights[i] = meetings[i] ?? MoveTowards(heights[i - 1], heights[i], rise);
+        for (int i = heights.Length - 2; i >= 0; i--)
+            heights[i] = meetings[i] ?? MoveTowards(heights[i + 1], heights[i], rise);
+        return Smoothed(heights, 3);
     }
 
-    private static float[] Smoothed(float[] values)
-    {
-        const int EITHER_SIDE = 9;
+    /// <summary>The height of the nearest earthwork, if it adjoins the place.</summary>
+    private float? MeetingHeight(Vector2 place) => earthworks
+        .Select(earthwork => earthwork.Measure(place))
+        .Where(other => other.Distance < ADJOINING)
+        .OrderBy(other => other.Distance)
+        .Select(other => (float?)other.Height)
+        .FirstOrDefault();
 
-        return
-        [
-            .. values.Select((_, i) =>
-                values[Math.Max(i - EITHER_SIDE, 0)..Math.Min(i + EITHER_SIDE + 1, values.Length)].Average()),
-        ];
-    }
+    private static float[] Smoothed(float[] values, int eitherSide) =>
+    [
+        .. values.Select((_, i) =>
+            values[Math.Max(i - eitherSide, 0)..Math.Min(i + eitherSide + 1, values.Length)].Average()),
+    ];
 }
 
 /// <summary>A pad as its author asked for it.</summary>

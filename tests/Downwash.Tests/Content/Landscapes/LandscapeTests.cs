@@ -34,7 +34,7 @@ public sealed class LandscapeTests
                 Assert.Equal(road.PointAt(along).Y, Ground.At(road.PointAt(along, right).XZ).Y, tolerance);
 
             var step = road.PointAt(along + 1) - road.PointAt(along);
-            Assert.InRange(step.Y, -0.3f, 0.3f);
+            Assert.InRange(step.Y, -0.2f, 0.2f);
             Assert.InRange(Maths.DeltaAngle(step.Yaw, road.HeadingAt(along)), -4, 4);
         }
     }
