@@ -51,8 +51,8 @@ internal sealed class SoundBaker(string folder)
         var stale = directory.GetFiles("*.ogg").Where(file => !jobs.ContainsKey(file.FullName)).ToList();
         stale.ForEach(file => file.Delete());
 
-        long size = directory.GetFiles().Sum(file => file.Length);
-        Console.WriteLine($"{subfolder}: {due.Count} baked, {stale.Count} removed, {jobs.Count} files, {size / 1024} KB.");
+        long kilobytes = directory.GetFiles().Sum(file => file.Length) / 1024;
+        Console.WriteLine($"{subfolder}: {due.Count} baked, {stale.Count} removed, {kilobytes} KB in all.");
     }
 
     private sealed record Job(string File, Action<string> Bake);

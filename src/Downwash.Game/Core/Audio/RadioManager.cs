@@ -36,6 +36,7 @@ public sealed class RadioManager : Component
         var line = data.contentInfos[CosmeticRng.Index(data.contentInfos.Count)];
         curAudioUnit.Stop();
         curAudioUnit = line.audio?.Play() ?? default;
+        UISubtitle.instance?.Add(speaker == "" ? data.speaker : speaker, line.content, curAudioUnit);
         if (data.cooldown > SHORTEST_COOLDOWN)
             coolDownInfos[data] = Time.Now + data.cooldown;
     }

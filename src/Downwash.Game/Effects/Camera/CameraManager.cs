@@ -21,6 +21,7 @@ public sealed class CameraManager : Component
     protected override void OnCreate()
     {
         Instances.Publish(this);
+        main.SceneObject.Add(new AudioListener());
         if (DataManager.instance is { } data)
             postProcessVolume.Profile = data.qualityData.Profile;
     }
