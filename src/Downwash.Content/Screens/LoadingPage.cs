@@ -18,6 +18,7 @@ public static class LoadingPage
         var loader = AddLoader(root);
         (loader.splash, loader.defaultSplash) = (splash, DuskPicture.Picture);
         (loader.textAreaName, loader.textLevelName) = (areaName, levelName);
+        loader.blackscreen = root.Block("Cover", Color.Black).With(new TweenAlpha { timeIn = 0.25f, timeOut = 0.35f });
     });
 
     /// <summary>Adds the progress bar along the foot of a page, and the loader that it follows.</summary>

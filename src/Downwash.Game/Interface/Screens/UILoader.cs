@@ -11,6 +11,9 @@ public sealed class UILoader : Component
     public Label? textAreaName;
     public Label? textLoading;
 
+    /// <summary>A black cover over the whole page, which fades away as the page appears.</summary>
+    public TweenAlpha? blackscreen;
+
     /// <summary>Shown for the menu, and for a level without a picture of its own.</summary>
     public Picture? defaultSplash;
 
@@ -36,7 +39,12 @@ public sealed class UILoader : Component
 
     public bool IsMinLoadTimePassed => timer > minLoadTime;
 
+    /// <summary>Fades the page to black.</summary>
+    public void Out() => blackscreen?.ForceIn();
+
     protected override void OnCreate() => Instances.Publish(this);
+
+    protected override void OnFirstFrame() => blackscreen?.ForceOut();
 
     protected override void OnFrame() => timer += Time.RealDelta;
 }

@@ -20,6 +20,18 @@ public sealed class SystemScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_page_comes_out_of_black_even_while_paused()
+    {
+        Time.Scale = 0;
+        var cover = LoadingPage.Template.Create<UILoader>().blackscreen!.Require<Image>();
+        world.Step();
+        Assert.True(cover.Color.A > 0.5f);
+
+        world.Run(0.5f);
+        Assert.Equal(0, cover.Color.A);
+    }
+
+    [Fact]
     public void The_video_card_counts_down_while_paused_shields_the_game_and_fails_when_skipped()
     {
         int clicks = 0;
