@@ -70,9 +70,9 @@ internal sealed class Crowd
                 float gap = offset.Length() - touching - (isOnGoal ? 0 : self.Radius * QUEUE_GAP_PER_RADIUS);
                 speed = MathF.Min(speed, MathF.Max(Vector2.Dot(other.Velocity, direction), 0) + gap);
             }
-            else if (!isOnGoal && offset.Length() - touching < toGoal)
+            else if (!isOnGoal && cruise > 0 && offset.Length() - touching < toGoal)
             {
-                float swerve = Swerve(offset, direction * cruise - other.Velocity, direction, touching * BERTH_FACTOR);
+                float swerve = Swerve(self, other, direction, cruise);
                 (left, right) = (MathF.Min(left, swerve), MathF.Max(right, swerve));
             }
         }
@@ -130,18 +130,25 @@ internal sealed class Crowd
         return away * Maths.InverseLerp(touching, touching * FULL_PUSH_DEPTH, offset.Length());
     }
 
-    /// <summary>The tangent of the turn, positive to the right, that passes another at the given distance.</summary>
-    private static float Swerve(Vector2 offset, Vector2 closing, Vector2 direction, float passing)
+    /// <summary>The tangent of the turn, positive to the right, that takes one agent past another.</summary>
+    private static float Swerve(in Member self, in Member other, Vector2 direction, float cruise)
     {
+        float passing = (self.Radius + other.Radius) * BERTH_FACTOR;
+        Vector2 offset = other.Place - self.Place, closing = direction * cruise - other.Velocity;
         float ahead = Vector2.Dot(offset, closing.Normalized), horizon = closing.Length() * FORESIGHT_SECONDS + passing;
-        var miss = offset - closing.Normalized * ahead;
-        if (ahead <= 0 || ahead >= horizon || miss.Length() >= passing)
+        float miss = Vector2.Dot(offset, closing.Normalized.Rightward);
+        if (ahead <= 0 || ahead >= horizon || MathF.Abs(miss) >= passing)
             return 0;
 
-        // Two that meet head-on both keep to their right.
-        float side = Vector2.Dot(miss, direction.Rightward) > passing / 20 ? -1 : 1;
-        float needed = (passing - miss.Length()) / MathF.Max(ahead - passing, passing / 4);
-        return side * MathF.Min(needed * 2 * Maths.InverseLerp(horizon, horizon * 0.7f, ahead), WIDEST_SWERVE);
+        // Judging the side by the present heading keeps a swerve from changing its mind. Head-on, both keep right.
+        var sideways = (self.Heading * cruise - other.Velocity).Normalized.Rightward;
+        float side = Vector2.Dot(offset, sideways) > passing / 20 ? -1 : 1;
+        float needed = (passing + side * miss) / MathF.Max(ahead - passing, passing / 2);
+
+        // The more slowly two close in, the less of a turn it takes to pass.
+        float urgency = Maths.InverseLerp(horizon, horizon * 0.7f, ahead)
+            * Math.Clamp(Vector2.Dot(closing, direction) / cruise, -1, 1);
+        return side * Math.Clamp(needed * urgency, -WIDEST_SWERVE, WIDEST_SWERVE);
     }
 
     private ReadOnlySpan<Member> Near(int index)

@@ -18,6 +18,7 @@ public sealed class NavigationAgent : Component
     private const float LAST_STRETCH = 1;
 
     private const float LEAD_SECONDS = 0.6f;
+    private const float LEAD_PER_RADIUS = 2.5f;
     private const float LEAST_LEAD = 1.5f;
     private const float MAKE_WAY_SHARE = 0.6f;
     private const float JOSTLE_SHARE = 0.4f;
@@ -42,6 +43,7 @@ public sealed class NavigationAgent : Component
     private int number;
     private float pace;
     private float settleLeft;
+    private float bargeLeft;
     private (float Distance, float Seconds) progress;
 
     /// <summary>The top speed, in metres a second.</summary>
@@ -117,6 +119,7 @@ public sealed class NavigationAgent : Component
     {
         var before = Transform.Position;
         settleLeft -= seconds;
+        bargeLeft -= seconds;
         if (!route.IsEmpty)
             Travel(crowd, index, seconds);
         else if (!hasOrder && settleLeft <= 0)
@@ -143,12 +146,11 @@ public sealed class NavigationAgent : Component
     private void Travel(Crowd crowd, int index, float seconds)
     {
         var place = Transform.Position.XZ;
-        float lead = MathF.Max(MathF.Max(radius, LEAST_LEAD), pace * MathF.Max(LEAD_SECONDS, 2 * seconds));
-        var toLead = route.Lead(place, lead) - place;
+        var toLead = route.Lead(place, Heading, LeadAt(place)) - place;
         float distance = toLead.Length() + route.Left;
 
         var advice = crowd.Advise(index, toLead.Normalized);
-        var wanted = Deflect(place, toLead, advice.Swerve);
+        var wanted = Deflect(place, toLead, bargeLeft > 0 ? 0 : advice.Swerve);
         float yaw = TurnTowards(wanted, seconds);
         float limit = MathF.Min(advice.Speed, MathF.Sqrt(2 * acceleration * distance));
         if (isVehicle && distance > LAST_STRETCH)
@@ -168,8 +170,15 @@ public sealed class NavigationAgent : Component
 
         var jostle = isVehicle ? Vector2.Zero : advice.Push * JOSTLE_SHARE;
         var next = place + (wanted + jostle).AtMost(1) * (pace * seconds);
-        Stand(distance > LAST_STRETCH ? SlideAlongObstacles(place, next) : next, yaw, seconds);
+        Stand(distance <= LAST_STRETCH || bargeLeft > 0 ? next : SlideAlongObstacles(place, next), yaw, seconds);
         WatchProgress(distance, seconds);
+    }
+
+    /// <summary>How far ahead on its route it looks: further at speed and in the open, where wide curves are safe.</summary>
+    private float LeadAt(Vector2 place)
+    {
+        float room = Surface?.RoomAt(place) ?? float.PositiveInfinity;
+        return MathF.Max(MathF.Max(MathF.Min(radius, room) * LEAD_PER_RADIUS, LEAST_LEAD), pace * LEAD_SECONDS);
     }
 
     private void Arrive()
@@ -236,14 +245,18 @@ public sealed class NavigationAgent : Component
         return surface.RoomAt(slid) > 0 ? slid : place;
     }
 
-    // The crowd can crowd an agent off its route and behind an obstacle, from where it needs a new one.
+    // A crowd can press an agent off its route and behind an obstacle. It then gets a new route and keeps to it for a
+    // while whatever it brushes, so that nothing holds it for good.
     private void WatchProgress(float distance, float seconds)
     {
         const float NOTICEABLE = 0.25f;
 
         progress = distance < progress.Distance - NOTICEABLE ? (distance, 0) : (progress.Distance, progress.Seconds + seconds);
         if (progress.Seconds > STUCK_SECONDS && !NeedsRoute && Speed > 0)
+        {
+            bargeLeft = STUCK_SECONDS;
             AskForRoute();
+        }
     }
 
     private void Stand(Vector2 place, float yaw, float seconds)

@@ -3,6 +3,8 @@ namespace Downwash.Platform;
 /// <summary>A line of corners on the map, and how far along it an agent has come.</summary>
 internal sealed class Route
 {
+    private const float ALONGSIDE = 0.5f;
+
     private readonly List<Vector2> corners = new(capacity: 16);
     private int nextCorner;
     private Vector2 reached;
@@ -29,12 +31,16 @@ internal sealed class Route
     /// Moves on along the line until the point reached is a lead away from the agent, and returns that point. It never
     /// moves back. Chasing it rounds off the corners.
     /// </summary>
-    public Vector2 Lead(Vector2 agent, float lead)
+    public Vector2 Lead(Vector2 agent, Vector2 heading, float lead)
     {
         for (; nextCorner < corners.Count; nextCorner++)
         {
-            var leg = corners[nextCorner] - reached;
-            float advance = MathF.Max(lead - Vector2.Distance(agent, reached), 0), length = leg.Length();
+            Vector2 leg = corners[nextCorner] - reached, toReached = reached - agent;
+
+            // For one who runs beside the leg, as when passing another, only the distance along the leg counts.
+            bool isAlongside = Vector2.Dot(heading, leg.Normalized) > ALONGSIDE;
+            float ahead = isAlongside ? Vector2.Dot(toReached, leg.Normalized) : toReached.Length();
+            float advance = MathF.Max(lead - ahead, 0), length = leg.Length();
             Left -= MathF.Min(advance, length);
             if (advance < length)
                 return reached += leg * (advance / length);
