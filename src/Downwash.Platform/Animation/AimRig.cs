@@ -41,6 +41,7 @@ public sealed class AimRig : Component
             return 0;
 
         var toTarget = aimPoint() - bends[^1].Bone.Position;
-        return Math.Clamp(MathF.Atan2(-toTarget.Y, toTarget.Flat.Length()) * Maths.RAD_TO_DEG, pitchRange.X, pitchRange.Y);
+        float wanted = MathF.Atan2(-toTarget.Y, toTarget.Flat.Length()) * Maths.RAD_TO_DEG;
+        return Math.Clamp(wanted, pitchRange.X, pitchRange.Y);
     }
 }

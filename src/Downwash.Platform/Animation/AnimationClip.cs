@@ -43,7 +43,8 @@ public readonly record struct BonePose(Quaternion Rotation, Vector3 Shift = defa
     public static BonePose Rest => new(Quaternion.Identity);
 
     /// <summary>A pose from angles in degrees.</summary>
-    public static BonePose Turned(float pitch, float yaw = 0, float roll = 0) => new(Quaternion.Euler(pitch, yaw, roll));
+    public static BonePose Turned(float pitch, float yaw = 0, float roll = 0) =>
+        new(Quaternion.Euler(pitch, yaw, roll));
 
     public static BonePose Lerp(BonePose from, BonePose to, float fraction) =>
         new(Quaternion.Lerp(from.Rotation, to.Rotation, fraction), Vector3.Lerp(from.Shift, to.Shift, fraction));

@@ -1,8 +1,8 @@
 namespace Downwash.Platform;
 
 /// <summary>
-/// Poses a jointed figure by blending layers of clips, which its named parameters switch on and off. Disabled, it leaves
-/// the bones as they are, for a ragdoll to take over.
+/// Poses a jointed figure by blending layers of clips, which its named parameters switch on and off. Disabled, it
+/// leaves the bones as they are, for a ragdoll to take over.
 /// </summary>
 public sealed class Animator : Component
 {

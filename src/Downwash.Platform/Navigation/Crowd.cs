@@ -33,7 +33,7 @@ internal sealed class Crowd
 
     public void Join(NavigationAgent agent) => members.Add(agent.AsMember());
 
-    /// <summary>Takes down where everybody is, in order from west to east, so that neighbours are near in the list.</summary>
+    /// <summary>Notes where everybody is, from west to east, so that neighbours are near in the list.</summary>
     public void Survey()
     {
         members.RemoveAll(static member => !member.Agent.Exists);
@@ -93,8 +93,12 @@ internal sealed class Crowd
 
             float touching = self.Radius + other.Radius;
             push += Overlap(other.Place - self.Place, touching, self, other);
-            if (other.IsUnderWay && Vector2.Distance(other.Place, other.Goal) < 3 * touching)
-                push += Overlap(other.Goal + other.Heading * (-touching / 4) - self.Place, touching * 1.25f, self, other);
+            if (!other.IsUnderWay || Vector2.Distance(other.Place, other.Goal) > 3 * touching)
+                continue;
+
+            // Clearing a spot just short of the goal sends one who stands on it onwards, away from the newcomer.
+            var spot = other.Goal - other.Heading * touching / 4;
+            push += Overlap(spot - self.Place, touching * 1.25f, self, other);
         }
 
         return push.AtMost(1);

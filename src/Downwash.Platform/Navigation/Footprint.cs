@@ -13,7 +13,7 @@ public readonly struct Footprint
 
     public static Footprint Circle(Vector2 center, float radius) => new(center, Vector2.North, Vector2.Zero, radius);
 
-    /// <param name="size">The width and the length. Anything thinner than a cell of the surface is made that thick.</param>
+    /// <param name="size">The width and the length. A thin wall is made as thick as a cell of the surface.</param>
     public static Footprint Box(Vector2 center, Vector2 size, float yaw = 0) =>
         new(center, Vector2.Heading(yaw), Vector2.Max(size, new Vector2(SurfaceGrid.SPACING)) / 2, 0);
 
@@ -30,7 +30,9 @@ public readonly struct Footprint
         return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - radius;
     }
 
-    internal Rect Surroundings(float margin) => Rect.Around(
-        center,
-        2 * (Vector2.Abs(forward.Rightward) * extents.X + Vector2.Abs(forward) * extents.Y + new Vector2(radius + margin)));
+    internal Rect Surroundings(float margin)
+    {
+        var reach = Vector2.Abs(forward.Rightward) * extents.X + Vector2.Abs(forward) * extents.Y;
+        return Rect.Around(center, 2 * (reach + new Vector2(radius + margin)));
+    }
 }

@@ -12,6 +12,8 @@ internal static class MapDirections
         /// <summary>The direction a quarter turn to the right.</summary>
         public Vector2 Rightward => new(direction.Y, -direction.X);
 
+        public float Yaw => direction.AtHeight(0).Yaw;
+
         /// <summary>The direction of a yaw in degrees.</summary>
         public static Vector2 Heading(float yaw)
         {

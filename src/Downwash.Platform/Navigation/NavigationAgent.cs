@@ -33,7 +33,7 @@ public sealed class NavigationAgent : Component
     /// <summary>Metres a second gained or lost in a second.</summary>
     public float acceleration = 12;
 
-    /// <summary>A vehicle moves only along its length, queues, and tilts with the ground. Others stay upright.</summary>
+    /// <summary>A vehicle rolls along its length, queues and tilts with the ground. Others stay upright.</summary>
     public bool isVehicle;
 
     public bool prefersRoads;
@@ -52,7 +52,7 @@ public sealed class NavigationAgent : Component
     /// <summary>How it moved in the last frame, in metres a second.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Where it was last sent. The height is ignored. It sets out as soon as its route has been found.</summary>
+    /// <summary>Where it was last sent, at any height. It sets out as soon as its route has been found.</summary>
     public Vector3 Destination
     {
         get;
@@ -69,7 +69,7 @@ public sealed class NavigationAgent : Component
 
     internal bool NeedsRoute { get; private set; }
 
-    /// <summary>Changes with each request for a route, so that the answer to an earlier one is not taken for it.</summary>
+    /// <summary>Changes with each request for a route, so that a stale answer can be told apart.</summary>
     internal int OrderNumber { get; private set; }
 
     private static WalkableSurface? Surface => Navigation.Surface;
@@ -155,7 +155,7 @@ public sealed class NavigationAgent : Component
         float limit = MathF.Min(advice.Speed, MathF.Sqrt(2 * acceleration * distance));
         if (isVehicle && distance > LAST_STRETCH)
         {
-            limit = MathF.Min(limit, CorneringSpeed(Maths.DeltaAngle(yaw, wanted.AtHeight(0).Yaw), toLead.Length()));
+            limit = MathF.Min(limit, CorneringSpeed(Maths.DeltaAngle(yaw, wanted.Yaw), toLead.Length()));
             wanted = Vector2.Heading(yaw);
         }
 
@@ -174,7 +174,7 @@ public sealed class NavigationAgent : Component
         WatchProgress(distance, seconds);
     }
 
-    /// <summary>How far ahead on its route it looks: further at speed and in the open, where wide curves are safe.</summary>
+    /// <summary>How far ahead on its route it looks: further at speed, and where there is room to curve.</summary>
     private float LeadAt(Vector2 place)
     {
         float room = Surface?.RoomAt(place) ?? float.PositiveInfinity;
@@ -187,7 +187,7 @@ public sealed class NavigationAgent : Component
         (hasOrder, pace, settleLeft) = (NeedsRoute, 0, SETTLE_SECONDS);
     }
 
-    /// <summary>The direction to go in: swerving as advised where there is room for it, and else along the route.</summary>
+    /// <summary>The direction to go in: along the route, swerving as advised where there is room for it.</summary>
     private Vector2 Deflect(Vector2 place, Vector2 toLead, float swerve)
     {
         var ahead = toLead.Normalized;
@@ -206,11 +206,11 @@ public sealed class NavigationAgent : Component
         const float EASING = 10;
 
         float yaw = Transform.Forward.Yaw;
-        float turn = direction == Vector2.Zero ? 0 : Maths.DeltaAngle(yaw, direction.AtHeight(0).Yaw);
+        float turn = direction == Vector2.Zero ? 0 : Maths.DeltaAngle(yaw, direction.Yaw);
         return yaw + Math.Clamp(turn * Maths.Clamp01(EASING * seconds), -turnRate * seconds, turnRate * seconds);
     }
 
-    /// <summary>The speed at which a vehicle can still curve onto a point at that bearing, rather than circle it.</summary>
+    /// <summary>The speed at which a vehicle still curves onto a point at that bearing without circling it.</summary>
     private float CorneringSpeed(float bearing, float distance)
     {
         const float MARGIN = 0.6f;
@@ -251,7 +251,10 @@ public sealed class NavigationAgent : Component
     {
         const float NOTICEABLE = 0.25f;
 
-        progress = distance < progress.Distance - NOTICEABLE ? (distance, 0) : (progress.Distance, progress.Seconds + seconds);
+        progress.Seconds += seconds;
+        if (distance < progress.Distance - NOTICEABLE)
+            progress = (distance, 0);
+
         if (progress.Seconds > STUCK_SECONDS && !NeedsRoute && Speed > 0)
         {
             bargeLeft = STUCK_SECONDS;
@@ -268,10 +271,11 @@ public sealed class NavigationAgent : Component
 
         // Only the height of the nose changes with the slope, so that the heading reads back as it was set.
         var forward = heading.AtHeight(-Vector2.Dot(heading, up.XZ) / MathF.Max(up.Y, 0.1f));
-        Transform.SetPose(Surface?.PointAt(place) ?? place.AtHeight(Transform.Position.Y), Quaternion.Look(forward, up));
+        var position = Surface?.PointAt(place) ?? place.AtHeight(Transform.Position.Y);
+        Transform.SetPose(position, Quaternion.Look(forward, up));
     }
 
-    /// <summary>The normal of the ground between the wheels. They are taken to be close enough to stay on a bridge.</summary>
+    /// <summary>The normal of the ground between the wheels, which are drawn in so as to stay on a bridge.</summary>
     private Vector3 SlopeUnder(WalkableSurface surface, Vector2 place, Vector2 heading)
     {
         float reach = Math.Clamp(surface.RoomAt(place) - SurfaceGrid.SPACING / 2, 0.1f, MathF.Max(radius * 0.7f, 0.1f));

@@ -1,6 +1,6 @@
 namespace Downwash.Platform;
 
-/// <summary>Finds agents their routes in the order asked, a little each frame, so that no order stalls the game.</summary>
+/// <summary>Finds routes in the order asked, a little each frame, so that no order stalls the game.</summary>
 internal sealed class RoutePlanner
 {
     // Counted in work rather than in time, so that a run replays exactly. It comes to under a millisecond a frame.

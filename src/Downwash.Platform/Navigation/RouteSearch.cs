@@ -1,6 +1,6 @@
 namespace Downwash.Platform;
 
-/// <summary>An A* search over a surface that can be spread over frames, and the straightening of what it finds.</summary>
+/// <summary>An A* search that can be spread over frames, and the straightening of what it finds.</summary>
 internal sealed class RouteSearch(WalkableSurface surface)
 {
     // What a metre of open country costs one who prefers roads, on top of the 1 that a metre of road costs.
@@ -61,7 +61,7 @@ internal sealed class RouteSearch(WalkableSurface surface)
         if (!prefersRoads && float.IsFinite(TollAlong(from, end)))
             Corners.AddRange([from, end]);
         else
-            Reach(firstNode, cameFrom: firstNode, cost: 0, grid.Nearest(grid.PlaceOf(firstNode)), default);
+            Reach(firstNode, cameFrom: firstNode, cost: 0, at: default, target: default);
     }
 
     /// <summary>Goes on until the route is found or <see cref="Effort"/> has come to the limit.</summary>
@@ -115,7 +115,8 @@ internal sealed class RouteSearch(WalkableSurface surface)
             for (int stride = 1; stride > 0 && reached < trail.Count - 1;)
             {
                 int tried = Math.Min(reached + stride, trail.Count - 1);
-                (reached, stride) = IsShortcut(trail[corner], trail[tried]) ? (tried, stride * 2) : (reached, stride / 2);
+                bool willDo = IsShortcut(trail[corner], trail[tried]);
+                (reached, stride) = willDo ? (tried, stride * 2) : (reached, stride / 2);
             }
 
             Corners.Add(trail[reached].Place);

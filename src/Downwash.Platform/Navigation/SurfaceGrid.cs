@@ -25,7 +25,7 @@ internal sealed class SurfaceGrid(Rect area)
         return new Int2(Maths.RoundToInt(onGrid.X), Maths.RoundToInt(onGrid.Y));
     }
 
-    /// <summary>A figure at a place, blended from the four nodes around it. Beyond the edge, the edge's holds.</summary>
+    /// <summary>A figure at a place, blended from the nodes around it. Beyond the edge, the edge's holds.</summary>
     public float Blend(float[] figures, Vector2 place)
     {
         var onGrid = OnGrid(place);
@@ -37,7 +37,7 @@ internal sealed class SurfaceGrid(Rect area)
             onGrid.Y - row);
     }
 
-    /// <summary>Hands each node within a margin of a footprint to the visitor, with its distance from the outline.</summary>
+    /// <summary>Visits each node within a margin of a footprint, giving its distance from the outline.</summary>
     public void Visit(Footprint footprint, float margin, Action<int, float> visitor)
     {
         var around = footprint.Surroundings(margin);

@@ -3,7 +3,7 @@ namespace Downwash.Platform;
 /// <summary>What a <see cref="WalkableSurface"/> is baked from.</summary>
 public sealed record SurfacePlan(Heightfield Ground)
 {
-    /// <summary>The part of the map to bake; all of the ground by default. Keep it to about a square kilometre.</summary>
+    /// <summary>The part of the map to bake; all the ground by default. Keep it near a square kilometre.</summary>
     public Rect Area { get; init; } = Rect.Between(Ground.Bounds.Min.XZ, Ground.Bounds.Max.XZ);
 
     /// <summary>Ground below this height is crossed by bridges only.</summary>

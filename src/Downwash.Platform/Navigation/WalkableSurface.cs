@@ -17,7 +17,7 @@ public sealed class WalkableSurface
 
     internal SurfaceGrid Grid { get; }
 
-    /// <summary>At each node, the metres to the nearest thing in the way; negative inside it and all round the edge.</summary>
+    /// <summary>At each node, the metres to the nearest thing in the way; negative inside it and at the edge.</summary>
     internal float[] Room { get; }
 
     /// <summary>At each node, 1 in the middle of a road, less towards its verge and 0 off it.</summary>
@@ -51,7 +51,7 @@ public sealed class WalkableSurface
         return place.AtHeight(height);
     }
 
-    /// <summary>The metres from a place to the nearest thing in the way, counted up to a few; negative inside it.</summary>
+    /// <summary>The metres from a place to the nearest thing in the way, up to a few; negative inside it.</summary>
     public float RoomAt(Vector2 place) => Grid.Blend(Room, place);
 
     /// <summary>The direction in which there is more room, or zero in the open.</summary>

@@ -37,7 +37,15 @@ public static class TestValley
     public static NavigationAgent Soldier(Vector2 place) => Stand(new NavigationAgent { Speed = 6 }, place, yaw: 0);
 
     public static NavigationAgent Truck(Vector2 place, float yaw = 90, float speed = 10) => Stand(
-        new NavigationAgent { radius = 4, turnRate = 70, acceleration = 6, isVehicle = true, prefersRoads = true, Speed = speed },
+        new NavigationAgent
+        {
+            radius = 4,
+            turnRate = 70,
+            acceleration = 6,
+            isVehicle = true,
+            prefersRoads = true,
+            Speed = speed,
+        },
         place,
         yaw);
 
