@@ -178,7 +178,8 @@ public sealed class NavigationAgent : Component
     private float LeadAt(Vector2 place)
     {
         float room = Surface?.RoomAt(place) ?? float.PositiveInfinity;
-        return MathF.Max(MathF.Max(MathF.Min(radius, room) * LEAD_PER_RADIUS, LEAST_LEAD), pace * LEAD_SECONDS);
+        float wanted = MathF.Max(radius * LEAD_PER_RADIUS, pace * LEAD_SECONDS);
+        return MathF.Max(MathF.Min(wanted, room * LEAD_PER_RADIUS), LEAST_LEAD);
     }
 
     private void Arrive()

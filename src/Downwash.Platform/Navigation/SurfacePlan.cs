@@ -25,12 +25,12 @@ public sealed record RoadStrip(IReadOnlyList<Vector2> Points, float Width);
 /// <summary>A straight deck between the middles of its ends, which lie on land. Vehicles need it 8 m wide.</summary>
 public readonly record struct BridgeDeck(Vector3 From, Vector3 To, float Width)
 {
-    /// <summary>The deck's height over a place on the map, or null beside it.</summary>
-    public float? HeightAt(Vector2 place)
+    /// <summary>The deck's height over a place on the map, or null when that is more than a margin beside it.</summary>
+    public float? HeightAt(Vector2 place, float margin = 0)
     {
         Vector2 span = (To - From).XZ, offset = place - From.XZ;
         float along = Vector2.Dot(offset, span) / span.LengthSquared();
-        return along is >= 0 and <= 1 && Vector2.Distance(offset, span * along) <= Width / 2
+        return along is >= 0 and <= 1 && Vector2.Distance(offset, span * along) <= Width / 2 + margin
             ? Maths.Lerp(From.Y, To.Y, along)
             : null;
     }

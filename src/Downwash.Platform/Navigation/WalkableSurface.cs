@@ -45,9 +45,10 @@ public sealed class WalkableSurface
     /// <summary>The point at a place on the map: on the ground, or on the bridge over it.</summary>
     public Vector3 PointAt(Vector2 place)
     {
+        // The walkable edge follows the grid, so it can lie a little beside a deck, where nobody must fall off.
         float height = ground.HeightAt(place);
         foreach (var bridge in bridges)
-            height = MathF.Max(height, bridge.HeightAt(place) ?? height);
+            height = MathF.Max(height, bridge.HeightAt(place, margin: SurfaceGrid.SPACING) ?? height);
         return place.AtHeight(height);
     }
 

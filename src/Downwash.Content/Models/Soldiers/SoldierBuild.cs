@@ -12,7 +12,7 @@ internal static class SoldierBuild
     public static readonly Vector3 Hips = new(0, 0.9f, 0);
     public static readonly Vector3 Thigh = new(0.115f, 0, 0);
     public static readonly Vector3 Knee = new(0, -0.43f, 0);
-    public static readonly Vector3 Neck = new(0, 0.57f, 0.01f);
+    public static readonly Vector3 Neck = new(0, 0.59f, 0.01f);
     public static readonly Vector3 Shoulders = new(0, 0.47f, 0);
     public static readonly Vector3 Arm = new(0.25f, 0, 0);
 

@@ -20,7 +20,7 @@ public sealed record SoldierFigure(
 public sealed class SoldierModel
 {
     /// <summary>From the soles to the top of the helmet, in metres.</summary>
-    public const float HEIGHT = 1.79f * SCALE;
+    public const float HEIGHT = 1.81f * SCALE;
 
     private readonly SoldierUniform uniform;
     private readonly SoldierWeapon weapon;

@@ -8,7 +8,7 @@ namespace Downwash.Content;
 /// </summary>
 internal sealed class SoldierUniform
 {
-    public static readonly SoldierUniform Hostile = new(Color.Hex(0x4B4846), Color.Hex(0x2C2B2D), Color.Hex(0xE23A2B));
+    public static readonly SoldierUniform Hostile = new(Color.Hex(0x5A5856), Color.Hex(0x38373A), Color.Hex(0xE23A2B));
     public static readonly SoldierUniform Friendly = new(Color.Hex(0x46597A), Color.Hex(0x263349), Color.Hex(0x3598FF));
 
     private readonly Color cloth;
@@ -54,13 +54,13 @@ internal sealed class SoldierUniform
     public void LightPack(MeshBuilder torso) => torso
         .With(Trunk)
         .Block(gear * 1.3f, new(0, 0.15f, -0.22f), new(0.32f, 0.28f, 0.17f), topWidth: 0.92f)
-        .Cylinder(accent * 0.85f, new(-0.19f, 0.48f, -0.22f), new(0.19f, 0.48f, -0.22f), 0.07f, sides: 6);
+        .Cylinder(Palette.Canvas, new(-0.19f, 0.48f, -0.22f), new(0.19f, 0.48f, -0.22f), 0.07f, sides: 6);
 
     public void RocketQuiver(MeshBuilder torso) => torso
         .With(Trunk)
         .Block(Palette.Canvas, new(0, 0.08f, -0.21f), new(0.32f, 0.36f, 0.14f))
         .Row(2, new(-0.15f, 0, 0), spare => spare.At(
-            new(0.03f, 0.42f, -0.23f), rocket => SoldierWeapon.Warhead(rocket, accent), pitch: -100));
+            new(0.03f, 0.42f, -0.23f), rocket => SoldierWeapon.Warhead(rocket, Palette.Khaki), pitch: -100));
 
     public void RadioPack(MeshBuilder torso) => torso
         .With(Trunk)
@@ -76,8 +76,9 @@ internal sealed class SoldierUniform
         .Block(cloth, new(0, -0.1f, 0), new(0.41f, 0.17f, 0.25f), topWidth: 0.88f)
         .Box(Palette.Timber, new(0, 0.08f, 0), new(0.385f, 0.06f, 0.27f))
         .Block(gear, new(0, 0.1f, 0), new(0.36f, 0.33f, 0.26f), topWidth: 1.28f, topLength: 1.2f)
-        .Block(accent, new(0, 0.43f, 0), new(0.46f, 0.12f, 0.31f), topWidth: 0.72f, topLength: 0.65f)
-        .Block(gear, new(0, 0.54f, 0), new(0.17f, 0.06f, 0.17f))
+        .Block(gear, new(0, 0.43f, 0), new(0.46f, 0.12f, 0.31f), topWidth: 0.72f, topLength: 0.65f)
+        .Block(Palette.Skin * 0.85f, new(0, 0.54f, 0), new(0.13f, 0.09f, 0.13f))
+        .Block(accent * 0.9f, new(0, 0.3f, 0.14f), new(0.26f, 0.13f, 0.04f), topWidth: 1.15f, lean: 0.01f)
         .Row(3, new(0.11f, 0, 0), pouch =>
             pouch.Box(Palette.Canvas, new(-0.11f, 0.2f, 0.16f), new(0.09f, 0.14f, 0.07f)));
 
