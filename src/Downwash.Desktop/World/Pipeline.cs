@@ -20,6 +20,9 @@ internal sealed class Pipeline : IDisposable
     private readonly OutlinePass outlines;
     private VisibleSet visible;
 
+    // Drivers finish a shader when it first draws. The first frame uses them all, or the first hit would stutter.
+    private bool isFirstFrame = true;
+
     public Pipeline(Gpu gpu, QualityPreset quality)
     {
         (this.gpu, gl, Quality) = (gpu, gpu.Gl, quality);
@@ -51,6 +54,11 @@ internal sealed class Pipeline : IDisposable
         shadows.Fit(view, air);
         visible.Gather();
         effects.Gather(visible, air);
+        if (isFirstFrame)
+        {
+            visible.AddBlanks();
+            effects.AddBlank();
+        }
 
         var block = new SceneBlock(view, air, (float)(Time.Now % CLOCK_PERIOD));
         gpu.Fill(BufferTargetARB.UniformBuffer, sceneBlock, [block], BufferUsageARB.StreamDraw);
@@ -66,6 +74,7 @@ internal sealed class Pipeline : IDisposable
         gl.Enable(EnableCap.Blend);
         outlines.Draw(view, visible, framebuffer);
         gl.Disable(EnableCap.Blend);
+        isFirstFrame = false;
     }
 
     public void Dispose()
@@ -85,7 +94,7 @@ internal sealed class Pipeline : IDisposable
         shadows.Draw(visible.Casters);
 
         // The sky fills every pixel that is left, so the colours need no clearing.
-        post.BeginScene(framebuffer, view.Pixels);
+        post.BeginScene(framebuffer, view.Pixels, forceGlitch: isFirstFrame);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         surfaces.BeginFrame();
         surfaces.Draw(visible.Opaque, visible.Lights);

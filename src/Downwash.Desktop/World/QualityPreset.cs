@@ -1,6 +1,8 @@
 namespace Downwash.Desktop;
 
-/// <summary>What the renderer spends at one quality level. Sizes on screen are radii in pixels of a picture 900 high.</summary>
+/// <summary>
+/// What the renderer spends at one quality level. Sizes on screen are radii in pixels of a picture 900 high.
+/// </summary>
 /// <param name="ShadowTexels">The side of each shadow cascade; 0 for no shadows.</param>
 /// <param name="ShadowTaps">Filtered samples for each pixel's shadow: 1, 2 or 4.</param>
 /// <param name="Finishes">Edges are smoothed and post volumes apply.</param>

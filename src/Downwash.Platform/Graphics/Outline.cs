@@ -12,7 +12,9 @@ public sealed record OutlineProfile
     public float Fill { get; init; } = 0.08f;
 }
 
-/// <summary>Draws a line around the opaque meshes on and under its object, while it is enabled and highlighted.</summary>
+/// <summary>
+/// Draws a line around the opaque meshes on and under its object, while it is enabled and highlighted.
+/// </summary>
 public sealed class Outline : Component
 {
     public OutlineProfile Profile { get; set; } = new();
@@ -22,7 +24,9 @@ public sealed class Outline : Component
     /// <summary>Multiplies the profile's width.</summary>
     public float Width { get; set; } = 1;
 
-    /// <summary>Adds the renderers that the line goes around. They are looked up afresh, so parts may come and go.</summary>
+    /// <summary>
+    /// Adds the renderers that the line goes around. They are looked up afresh, so parts may come and go.
+    /// </summary>
     public void CollectCovered(List<MeshRenderer> covered) => SceneObject.Collect(covered, includeInactive: false);
 
     protected override void OnEnable() => Visuals.Outlines.Add(this);

@@ -18,7 +18,9 @@ public sealed record PostProfile
     public Color Filter { get; init; } = Color.White;
 }
 
-/// <summary>Pulls the finishing of the picture towards its profile. Volumes apply in the order of their enabling.</summary>
+/// <summary>
+/// Pulls the finishing of the picture towards its profile. Volumes apply in the order of their enabling.
+/// </summary>
 public sealed class PostVolume : Component
 {
     public PostProfile Profile { get; set; } = new();

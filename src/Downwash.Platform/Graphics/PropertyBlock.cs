@@ -1,6 +1,8 @@
 namespace Downwash.Platform;
 
-/// <summary>Named values that make a renderer look unlike others of its material. Renderers may share a block.</summary>
+/// <summary>
+/// Named values that make a renderer look unlike others of its material. Renderers may share a block.
+/// </summary>
 public sealed class PropertyBlock
 {
     /// <summary>A float: the renderer dissolves as it falls from 1 to 0.</summary>

@@ -1,6 +1,8 @@
 namespace Downwash.Platform;
 
-/// <summary>One copy of a scattered mesh, in the world: its foot, its heading in degrees, its size and its tint.</summary>
+/// <summary>
+/// One copy of a scattered mesh, in the world: its foot, its heading in degrees, its size and its tint.
+/// </summary>
 public readonly record struct Placement(Vector3 Position, float Yaw, float Scale, Color Tint);
 
 /// <summary>
@@ -19,7 +21,9 @@ public sealed class Scatter : Component
 
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>Whether copies may be left out. Switch it off for fence posts and all else that play depends on.</summary>
+    /// <summary>
+    /// Whether copies may be left out. Switch it off for fence posts and all else that play depends on.
+    /// </summary>
     public bool Thins { get; init; } = true;
 
     protected override void OnEnable() => Visuals.Scatters.Add(this);

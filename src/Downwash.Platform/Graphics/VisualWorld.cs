@@ -1,6 +1,8 @@
 namespace Downwash.Platform;
 
-/// <summary>Everything of a run that there is to draw. Components join while they are running; the host reads it.</summary>
+/// <summary>
+/// Everything of a run that there is to draw. Components join while they are running; the host reads it.
+/// </summary>
 public sealed class VisualWorld
 {
     private static readonly Atmosphere FairWeather = new();

@@ -1,6 +1,8 @@
 namespace Downwash.Platform;
 
-/// <summary>A level sheet of water that takes its colour and its shore foam from the depth of the ground below it.</summary>
+/// <summary>
+/// A level sheet of water that takes its colour and its shore foam from the depth of the ground below it.
+/// </summary>
 public sealed class Water : Component
 {
     /// <summary>

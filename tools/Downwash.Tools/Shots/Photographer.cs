@@ -44,8 +44,9 @@ internal sealed class Photographer : IDisposable
         if (window.Gl.GetError() is var error and not 0)
             throw new InvalidOperationException($"Drawing {name} ended in the OpenGL error {error}.");
 
+        string timing = options.TimedFrames > 0 ? Measure() : "";
         var (calls, triangles) = renderer.World.Statistics;
-        Console.WriteLine($"{path}: {calls} calls, {triangles} triangles{(options.TimedFrames > 0 ? Measure() : "")}");
+        Console.WriteLine($"{path}: {calls} calls, {triangles} triangles, {renderer.World.MeshesHeld} meshes{timing}");
     }
 
     private string Measure()
@@ -62,6 +63,7 @@ internal sealed class Photographer : IDisposable
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(milliseconds);
-        return $", median {milliseconds[milliseconds.Length / 2]:F1} ms, {allocated / milliseconds.Length} bytes a frame";
+        double median = milliseconds[milliseconds.Length / 2];
+        return $", median {median:F1} ms, {allocated / milliseconds.Length} bytes a frame";
     }
 }

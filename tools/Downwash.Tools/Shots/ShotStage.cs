@@ -2,7 +2,9 @@ using Downwash.Content;
 
 namespace Downwash.Tools;
 
-/// <summary>A fresh run of the real game in which a shot is arranged. It is empty until the shot fills or starts it.</summary>
+/// <summary>
+/// A fresh run of the real game in which a shot is arranged. It is empty until the shot fills or starts it.
+/// </summary>
 internal sealed class ShotStage : IDisposable
 {
     private const float FRAME = 1 / 60f;
@@ -14,7 +16,8 @@ internal sealed class ShotStage : IDisposable
     public ShotStage(string name, Int2 size, bool authoring, Action<string> takePicture)
     {
         (this.name, this.takePicture) = (name, takePicture);
-        Runtime = new Runtime(DownwashGame.Definition, new RuntimeOptions { Strict = true, Authoring = authoring, LogSink = Report });
+        Runtime = new Runtime(
+            DownwashGame.Definition, new RuntimeOptions { Strict = true, Authoring = authoring, LogSink = Report });
         Screen.Size = new Vector2(size.X, size.Y);
     }
 

@@ -10,7 +10,12 @@ internal static class ShotsVerb
 {
     public static Command Create()
     {
-        Option<string> folder = new("--out") { Description = "The folder for the pictures.", HelpName = "DIR", Required = true };
+        Option<string> folder = new("--out")
+        {
+            Description = "The folder for the pictures.",
+            HelpName = "DIR",
+            Required = true,
+        };
         Option<string> only = new("--only")
         {
             Description = "Only views whose name contains this; * stands for anything, and commas part alternatives.",
@@ -27,7 +32,11 @@ internal static class ShotsVerb
             Description = "The quality level.",
             DefaultValueFactory = _ => QualityData.QualityLevelType.High,
         };
-        Option<ushort> time = new("--time") { Description = "Also time each view over this many frames.", HelpName = "FRAMES" };
+        Option<ushort> time = new("--time")
+        {
+            Description = "Also time each view over this many frames.",
+            HelpName = "FRAMES",
+        };
         Option<bool> authoring = new("--authoring") { Description = "Show debug drawing." };
 
         Command verb = new("shots", "Draw named views to PNG files. Needs a display, which may be xvfb-run's.")
@@ -53,7 +62,7 @@ internal static class ShotsVerb
     private static int Take(string patterns, ShotOptions options)
     {
         Shot[] all = [.. AllShots()];
-        Shot[] chosen = [.. all.Where(shot => patterns.Split(',').Any(each => FileSystemName.MatchesSimpleExpression($"*{each}*", shot.Name)))];
+        Shot[] chosen = [.. all.Where(shot => Matches(shot.Name, patterns))];
         if (chosen is [])
             return Fail($"No view matches '{patterns}'. There are: {string.Join(' ', all.Select(shot => shot.Name))}");
 
@@ -69,6 +78,9 @@ internal static class ShotsVerb
             return Fail(refusal.Message);
         }
     }
+
+    private static bool Matches(string name, string patterns) =>
+        patterns.Split(',').Any(pattern => FileSystemName.MatchesSimpleExpression($"*{pattern}*", name));
 
     // One broken view must not hide the others.
     private static bool TryTake(Photographer photographer, Shot shot)

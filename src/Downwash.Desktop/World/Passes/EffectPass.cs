@@ -27,8 +27,11 @@ internal sealed class EffectPass : IDisposable
         double now = Time.Now;
         foreach (ref readonly var particle in field.Particles)
         {
-            if (particle.At(now) is not { } sprite || !view.Frustum.Touches(sprite.Position, sprite.Size, -sprite.Streak))
+            if (particle.At(now) is not { } sprite
+                || !view.Frustum.Touches(sprite.Position, sprite.Size, -sprite.Streak))
+            {
                 continue;
+            }
 
             if (sprite.Look == ParticleLook.Chip)
                 visible.AddChip(sprite);
@@ -50,6 +53,9 @@ internal sealed class EffectPass : IDisposable
                 ribbons.AddBeam(light, air.Darkness);
         }
     }
+
+    /// <summary>Adds a quad without size.</summary>
+    public void AddBlank() => batch.Add(0, default, default, default, default);
 
     public void Draw(LightSet lights)
     {

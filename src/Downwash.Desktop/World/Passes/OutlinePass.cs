@@ -17,7 +17,9 @@ internal sealed class OutlinePass(Gpu gpu, QualityPreset quality) : IDisposable
         foreach (var outline in Visuals.Outlines)
         {
             float width = outline.Width * outline.Profile.Width * view.Pixels.Y / Viewpoint.REFERENCE_HEIGHT;
-            if (!outline.Highlighted || width <= 0 || Collect(outline, visible) is not { } box || !view.Frustum.Touches(box))
+            if (!outline.Highlighted || width <= 0)
+                continue;
+            if (Collect(outline, visible) is not { } box || !view.Frustum.Touches(box))
                 continue;
 
             // The rim looks its width beyond the shape, and from there as far again.
@@ -86,6 +88,9 @@ internal sealed class OutlinePass(Gpu gpu, QualityPreset quality) : IDisposable
         return box;
     }
 
-    private void Confine(Rect area, float margin) => gl.Scissor(
-        (int)(area.Min.X - margin), (int)(area.Min.Y - margin), (uint)(area.Width + 2 * margin), (uint)(area.Height + 2 * margin));
+    private void Confine(Rect area, float margin)
+    {
+        area = Rect.Around(area.Center, area.Size + new Vector2(2 * margin));
+        gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+    }
 }

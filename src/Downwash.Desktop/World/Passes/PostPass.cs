@@ -15,7 +15,9 @@ internal sealed class PostPass(Gpu gpu, QualityPreset quality) : IDisposable
     // The steps of the successive blurs, in texels of a bloom for the reference height.
     private static readonly float[] blurSteps = [1, 2.6f];
 
-    private readonly RenderTarget scene = new(gpu, quality.Blooms ? InternalFormat.Rgba16f : InternalFormat.Rgba8, hasDepth: true);
+    private readonly RenderTarget scene =
+        new(gpu, quality.Blooms ? InternalFormat.Rgba16f : InternalFormat.Rgba8, hasDepth: true);
+
     private readonly RenderTarget bloom = new(gpu, InternalFormat.Rgba16f);
     private readonly RenderTarget halfBlurred = new(gpu, InternalFormat.Rgba16f);
     private readonly RenderTarget toned = new(gpu, InternalFormat.Rgba8);
@@ -24,14 +26,15 @@ internal sealed class PostPass(Gpu gpu, QualityPreset quality) : IDisposable
     private readonly ShaderProgram toneMap = gpu.Compile("tonemap.glsl", quality);
     private readonly ShaderProgram finish = gpu.Compile("finish.glsl", quality);
     private readonly ShaderProgram glitch = gpu.Compile("finish.glsl", quality, "GLITCH");
+    private bool isGlitching;
 
-    private static bool IsGlitching => Visuals.Glitch > FAINTEST_GLITCH;
-
-    private bool IsNeeded => quality.Finishes || IsGlitching;
+    private bool IsNeeded => quality.Finishes || isGlitching;
 
     /// <summary>Sends the scene where it must go for the picture to end up in the framebuffer.</summary>
-    public void BeginScene(uint framebuffer, Int2 size)
+    /// <param name="forceGlitch">Goes through the glitch's shader even when there is nothing for it to do.</param>
+    public void BeginScene(uint framebuffer, Int2 size, bool forceGlitch)
     {
+        isGlitching = forceGlitch || Visuals.Glitch > FAINTEST_GLITCH;
         if (IsNeeded)
             scene.Begin(size);
         else
@@ -45,7 +48,7 @@ internal sealed class PostPass(Gpu gpu, QualityPreset quality) : IDisposable
 
         var grade = quality.Finishes ? BlendVolumes() : Grade.None;
         var picture = quality.Blooms ? ToneMap(grade.Bloom) : scene;
-        var program = IsGlitching ? glitch : finish;
+        var program = isGlitching ? glitch : finish;
         gpu.Target(framebuffer, scene.Size);
         Read(picture, program);
         program.Set("uFilterAndSaturation", grade.FilterAndSaturation);
@@ -57,7 +60,8 @@ internal sealed class PostPass(Gpu gpu, QualityPreset quality) : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[scene, bloom, halfBlurred, toned, brightParts, blur, toneMap, finish, glitch])
+        IDisposable[] parts = [scene, bloom, halfBlurred, toned, brightParts, blur, toneMap, finish, glitch];
+        foreach (var part in parts)
             part.Dispose();
     }
 

@@ -82,7 +82,7 @@ internal sealed class Ribbons(Viewpoint view, SpriteBatch batch)
             float facing = Maths.Clamp01(
                 MathF.Abs(Vector3.Dot(sight, turn * new Vector3(x * cos, y * cos, -sin))) / MathF.Max(sideways, 0.05f));
             float strength = facing * facing * (1 - along) * (1 - along) / (0.25f + 2 * along);
-            return new SpriteVertex(position, default, default, new Vector4(light, strength), (float)SpriteFill.Glow, 0);
+            return new(position, default, default, new Vector4(light, strength), (float)SpriteFill.Glow, 0);
         }
     }
 
@@ -102,8 +102,11 @@ internal sealed class Ribbons(Viewpoint view, SpriteBatch batch)
 
         Knot At(int i) => knots[isLoop ? (i + count) % count : Math.Clamp(i, 0, count - 1)];
 
-        (SpriteVertex Left, SpriteVertex Right) Edge(int i) =>
-            Across(At(i), Vector3.Cross(At(i + 1).Position - At(i - 1).Position, At(i).Position - view.Eye).Normalized, fill);
+        (SpriteVertex Left, SpriteVertex Right) Edge(int i)
+        {
+            var course = At(i + 1).Position - At(i - 1).Position;
+            return Across(At(i), Vector3.Cross(course, At(i).Position - view.Eye).Normalized, fill);
+        }
     }
 
     private (SpriteVertex Left, SpriteVertex Right) Across(Knot knot, Vector3 side, SpriteFill fill)
@@ -111,10 +114,10 @@ internal sealed class Ribbons(Viewpoint view, SpriteBatch batch)
         float drawn = MathF.Max(knot.Radius, MathF.Max(THINNEST * view.PixelAt(knot.Position), 1e-4f));
         var color = knot.Color with { W = knot.Color.W * MathF.Sqrt(knot.Radius / drawn) };
         var grain = (knot.Position.XZ + new Vector2(knot.Position.Y)) * 0.02f;
-        var middle = new SpriteVertex(knot.Position, default, grain, color, (float)fill, 0);
-        return (
-            middle with { Position = knot.Position - side * drawn, Shape = new Vector2(0, -1) },
-            middle with { Position = knot.Position + side * drawn, Shape = new Vector2(0, 1), Grain = grain + new Vector2(0.1f, 0) });
+        return (Rim(-1), Rim(1));
+
+        SpriteVertex Rim(float y) => new(
+            knot.Position + side * (drawn * y), new(0, y), grain + new Vector2(0.05f * y, 0), color, (float)fill, 0);
     }
 
     private readonly record struct Knot(Vector3 Position, float Radius, Vector4 Color);

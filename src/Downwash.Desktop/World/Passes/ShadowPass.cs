@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
 
-/// <summary>Draws the scene's depth as the sun sees it, in a near and a far cascade side by side in one texture.</summary>
+/// <summary>
+/// Draws the scene's depth as the sun sees it, in a near and a far cascade side by side in one texture.
+/// </summary>
 internal sealed unsafe class ShadowPass : IDisposable
 {
     // The share of the shadow distance at which the far cascade takes over. From low down, what matters is close by.

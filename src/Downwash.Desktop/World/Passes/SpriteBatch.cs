@@ -67,10 +67,8 @@ internal sealed unsafe class SpriteBatch : IDisposable
             indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
 
         gpu.Gl.BindVertexArray(layout);
-        gpu.Fill<SpriteVertex>(
-            BufferTargetARB.ArrayBuffer, vertexBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
-        gpu.Fill<int>(
-            BufferTargetARB.ElementArrayBuffer, indexBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        gpu.Stream(BufferTargetARB.ArrayBuffer, vertexBuffer, vertices);
+        gpu.Stream(BufferTargetARB.ElementArrayBuffer, indexBuffer, indices);
         gpu.DrawTriangles(indices.Count / 3);
 
         vertices.Clear();

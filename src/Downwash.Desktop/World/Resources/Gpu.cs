@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
@@ -75,6 +76,10 @@ internal sealed unsafe class Gpu(GL gl) : IDisposable
         gl.BindBuffer(target, buffer);
         gl.BufferData(target, content, usage);
     }
+
+    /// <summary>Replaces the content of a buffer that changes every frame, and leaves it bound.</summary>
+    public void Stream<T>(BufferTargetARB target, uint buffer, List<T> content) where T : unmanaged =>
+        Fill<T>(target, buffer, CollectionsMarshal.AsSpan(content), BufferUsageARB.StreamDraw);
 
     /// <summary>Feeds a vertex attribute from the bound buffer. Whole numbers are scaled to a range of 1.</summary>
     public void Attribute(int place, int size, VertexAttribPointerType type, int stride, int offset)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
 
-/// <summary>Two unrelated cloudy patterns that tile, in red and green: the grain of clouds, ripples, smoke and soot.</summary>
+/// <summary>
+/// Two unrelated cloudy patterns that tile, in red and green: the grain of clouds, ripples, smoke and soot.
+/// </summary>
 internal static class NoiseTexture
 {
     private const int SIDE = 256;
@@ -17,7 +19,8 @@ internal static class NoiseTexture
 
         uint texture = gpu.CreateTexture(TextureWrapMode.Repeat);
         gpu.Gl.TexImage2D<uint>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, SIDE, SIDE, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, SIDE, SIDE, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texels);
         return texture;
     }
 

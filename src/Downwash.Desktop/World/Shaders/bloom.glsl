@@ -20,7 +20,8 @@ uniform vec2 uStep;
 // A bell curve nine texels wide; each outer sample falls between two and so reads both.
 void main()
 {
-    vec3 near = sourceAt(uStep * 1.385) + sourceAt(uStep * -1.385), far = sourceAt(uStep * 3.23) + sourceAt(uStep * -3.23);
+    vec3 near = sourceAt(uStep * 1.385) + sourceAt(uStep * -1.385);
+    vec3 far = sourceAt(uStep * 3.23) + sourceAt(uStep * -3.23);
     oColor = vec4(sourceAt(vec2(0.0)) * 0.227 + near * 0.316 + far * 0.07, 1.0);
 }
 #endif

@@ -40,7 +40,8 @@ float sunShare()
 #elif SHADOW_TAPS == 2
     float share = (sunAt(place, -0.45, -0.45) + sunAt(place, 0.45, 0.45)) / 2.0;
 #else
-    float share = (sunAt(place, -0.7, -0.3) + sunAt(place, 0.3, -0.7) + sunAt(place, 0.7, 0.3) + sunAt(place, -0.3, 0.7)) / 4.0;
+    float share = (sunAt(place, -0.7, -0.3) + sunAt(place, 0.3, -0.7)
+        + sunAt(place, 0.7, 0.3) + sunAt(place, -0.3, 0.7)) / 4.0;
 #endif
     return mix(share, 1.0, clamp(5.0 * depth / uShadowReach.y - 4.0, 0.0, 1.0));
 }

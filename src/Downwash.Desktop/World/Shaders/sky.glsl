@@ -41,7 +41,8 @@ float starLight(vec3 direction)
     float off = distance(direction, normalize(cell + 0.25 + 0.5 * chance));
     float brightness = fract(chance.x * 37.0 + chance.y * 11.0);
     brightness *= brightness * brightness;
-    return saturate(1.0 - off / max(1.3 * uPixel, 0.0007)) * brightness * brightness * smoothstep(0.02, 0.15, direction.y);
+    brightness *= brightness * smoothstep(0.02, 0.15, direction.y);
+    return saturate(1.0 - off / max(1.3 * uPixel, 0.0007)) * brightness;
 }
 
 void main()

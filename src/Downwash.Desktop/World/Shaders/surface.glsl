@@ -86,8 +86,8 @@ vec3 mirrored(float sun)
     vec3 sight = normalize(vPosition - eye), bounce = reflect(sight, vNormal);
     float grazing = 1.0 - abs(dot(sight, vNormal));
     vec3 surroundings = mix(ambientGround, skyColor(bounce), smoothstep(-0.25, 0.05, bounce.y));
-    float glint = smoothstep(0.9, 1.0, dot(bounce, toSun));
-    return surroundings * (0.1 + 0.5 * grazing * grazing * grazing) + sunLight * (glint * glint * sun * 0.6);
+    float glint = smoothstep(0.93, 1.0, dot(bounce, toSun));
+    return surroundings * (0.1 + 0.5 * grazing * grazing * grazing) + sunLight * (glint * glint * sun * 0.35);
 }
 
 // Blotches that spread and a general dulling, as the share of light that is left.

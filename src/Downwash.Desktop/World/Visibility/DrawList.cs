@@ -89,8 +89,7 @@ internal sealed class DrawList(Gpu gpu) : IDisposable
             instances.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
         }
 
-        gpu.Fill<MeshInstance>(
-            BufferTargetARB.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+        gpu.Stream(BufferTargetARB.ArrayBuffer, buffer, instances);
         return CollectionsMarshal.AsSpan(batches);
     }
 

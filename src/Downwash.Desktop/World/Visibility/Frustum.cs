@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Downwash.Desktop;
 
-/// <summary>The part of a view between two depths. Its tests may pass what is just outside, never miss what is inside.</summary>
+/// <summary>
+/// The part of a view between two depths. Its tests may pass what is just outside, never miss what is inside.
+/// </summary>
 public readonly struct Frustum
 {
     private readonly Planes planes;

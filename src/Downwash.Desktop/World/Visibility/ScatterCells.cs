@@ -1,6 +1,8 @@
 namespace Downwash.Desktop;
 
-/// <summary>The copies of a <see cref="Scatter"/>, sorted into squares of the map so that most are never looked at.</summary>
+/// <summary>
+/// The copies of a <see cref="Scatter"/>, sorted into squares of the map so that most are never looked at.
+/// </summary>
 internal sealed class ScatterCells
 {
     private const float CELL_SIDE = 96;

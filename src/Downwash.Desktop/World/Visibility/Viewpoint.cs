@@ -3,7 +3,9 @@ namespace Downwash.Desktop;
 /// <summary>The camera as it stands for the frame that is being drawn.</summary>
 public sealed class Viewpoint
 {
-    /// <summary>Sizes on screen are given for a picture this many pixels high, so that no window size changes them.</summary>
+    /// <summary>
+    /// Sizes on screen are given for a picture this many pixels high, so that no window size changes them.
+    /// </summary>
     public const float REFERENCE_HEIGHT = 900;
 
     private Frustum frustum;

@@ -46,6 +46,14 @@ internal sealed class VisibleSet(Gpu gpu, Viewpoint view, ShadowPass shadows, Qu
             Add(scatter);
     }
 
+    /// <summary>Adds a mesh without size for every way of shading.</summary>
+    public void AddBlanks()
+    {
+        var blank = new MeshInstance(Matrix4x4.CreateScale(0), Color.Clear);
+        foreach (var shading in Enum.GetValues<Shading>())
+            (shading == Shading.Translucent ? Translucent : Opaque).Add(Meshes.Whole(chip), blank, shading);
+    }
+
     /// <summary>Adds a solid particle, which shrinks away instead of fading.</summary>
     public void AddChip(in ParticleSprite sprite)
     {
@@ -63,6 +71,10 @@ internal sealed class VisibleSet(Gpu gpu, Viewpoint view, ShadowPass shadows, Qu
         foreach (var list in (DrawList[])[Opaque, Translucent, Outlined, .. Casters])
             list.Dispose();
     }
+
+    private static bool IsGround(MeshRenderer renderer) =>
+        renderer.Mesh.Bounds.Size is { X: >= GROUND_WIDTH, Z: >= GROUND_WIDTH }
+        && renderer.Transform.Rotation.IsIdentity;
 
     private static Shading LitBy(uint lights) => lights == 0 ? Shading.Plain : Shading.Lit;
 
@@ -93,16 +105,16 @@ internal sealed class VisibleSet(Gpu gpu, Viewpoint view, ShadowPass shadows, Qu
         {
             uint lights = Lights.Reaching(bounds);
             var shading = ShadingOf(renderer, mesh, distance, lights);
-            if (isTranslucent)
-                Translucent.Add(mesh, instance, shading, isMirrored, lights, order: -distance);
-            else
-                Opaque.Add(mesh, instance, shading, isMirrored, lights, order: Vector3.Distance(view.Eye, bounds.Center));
+
+            // Solids go from the front, to hide what comes later; what is seen through must go from the back.
+            float order = Vector3.Distance(view.Eye, bounds.Center) * (isTranslucent ? -1 : 1);
+            (isTranslucent ? Translucent : Opaque).Add(mesh, instance, shading, isMirrored, lights, order);
         }
 
         if (Casters is [] || isTranslucent || !renderer.Material.CastsShadow || renderer.Properties.Alpha < 0.5f)
             return;
 
-        if (renderer.Mesh.Bounds.Size is { X: >= GROUND_WIDTH, Z: >= GROUND_WIDTH } && renderer.Transform.Rotation.IsIdentity)
+        if (IsGround(renderer))
             mesh = Meshes.FarSide(renderer.Mesh, shadows.ToSun);
         for (int i = 0; i < Casters.Length; i++)
         {
@@ -119,7 +131,8 @@ internal sealed class VisibleSet(Gpu gpu, Viewpoint view, ShadowPass shadows, Qu
         // A shadow's way from the top of a copy of radius 1 to the ground, which may fall away a little.
         bool casts = scatter.CastsShadow && Casters is not [];
         var shadow = casts ? shadows.ToSun * (-2.5f / MathF.Max(shadows.ToSun.Y, 0.2f)) : Vector3.Zero;
-        var kind = new ScatterKind(Meshes.Whole(scatter.Mesh), Meshes.Whole(scatter.FarMesh ?? scatter.Mesh), casts, shadow);
+        var kind = new ScatterKind(
+            Meshes.Whole(scatter.Mesh), Meshes.Whole(scatter.FarMesh ?? scatter.Mesh), casts, shadow);
         foreach (var cell in sorted.Cells)
         {
             if (view.Frustum.Touches(cell.Bounds, shadow * cell.Bounds.Extents.Y))
@@ -143,7 +156,8 @@ internal sealed class VisibleSet(Gpu gpu, Viewpoint view, ShadowPass shadows, Qu
                 continue;
 
             var mesh = distance < copy.Radius * wholeTo ? kind.Near : kind.Far;
-            var instance = new MeshInstance(growth < 1 ? Matrix4x4.CreateScale(growth) * copy.Pose : copy.Pose, copy.Tint);
+            var pose = growth < 1 ? Matrix4x4.CreateScale(growth) * copy.Pose : copy.Pose;
+            var instance = new MeshInstance(pose, copy.Tint);
             if (view.Frustum.Touches(copy.Center, copy.Radius))
             {
                 uint lights = cellLights == 0 ? 0 : Lights.Reaching(copy.Bounds, cellLights);

@@ -49,12 +49,17 @@ internal sealed class RendererShots : IShotFamily
         }),
     ];
 
-    /// <summary>From the left: whole, outlined and mirrored, half burnt, burnt out, dissolving, and under a disc.</summary>
+    /// <summary>
+    /// From the left: whole, outlined and mirrored, half burnt, burnt out, dissolving, and under a disc.
+    /// </summary>
     private static void Surfaces(ShotStage stage)
     {
         stage.Floor(grass);
         stage.Look(new(0, 20, -52), new(0, 6, 0));
-        MeshRenderer[] cars = [.. Enumerable.Range(0, 6).Select(i => stage.Add(new MeshRenderer { Mesh = car }, new(i * 11 - 27, 0, 0)))];
+        MeshRenderer[] cars =
+        [
+            .. Enumerable.Range(0, 6).Select(i => stage.Add(new MeshRenderer { Mesh = car }, new(i * 11 - 27, 0, 0))),
+        ];
         cars[1].SceneObject.Add(new Outline { Highlighted = true, Profile = new() { Color = red } });
         cars[1].Transform.LocalScale = new Vector3(-1, 1, 1);
         cars[2].Properties.HpPercent = 0.5f;
@@ -68,8 +73,9 @@ internal sealed class RendererShots : IShotFamily
             },
             new(28, 8, 0));
 
-        var ring = stage.Add(new LineRenderer { Color = red, Width = 0.4f, Loop = true });
-        ring.Points.AddRange(Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, i * 10, 0) * new Vector3(0, 0.3f, 6) + new Vector3(0, 0, -14)));
+        var ring = stage.Add(new LineRenderer { Color = red, Width = 0.4f, Loop = true, InWorldSpace = false });
+        ring.Transform.Position = new Vector3(0, 0.3f, -14);
+        ring.Points.AddRange(Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, i * 10, 0) * new Vector3(0, 0, 6)));
     }
 
     private static void Night(ShotStage stage)

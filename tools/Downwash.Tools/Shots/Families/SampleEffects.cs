@@ -1,6 +1,8 @@
 namespace Downwash.Tools;
 
-/// <summary>A blast under a column of smoke, passed by a rocket and a tracer: one of each way to draw an effect.</summary>
+/// <summary>
+/// A blast under a column of smoke, passed by a rocket and a tracer: one of each way to draw an effect.
+/// </summary>
 internal static class SampleEffects
 {
     private static readonly ParticleStyle soot = new()
@@ -65,7 +67,8 @@ internal static class SampleEffects
         stage.Add(new ParticleEmitter { Style = soot, Rate = 12 }, center + new Vector3(0, 4, 4));
         stage.Run(6);
 
-        var rocket = stage.Add(new ParticleEmitter { Style = exhaust, RatePerMetre = 2 }, center + new Vector3(95, 35, 0));
+        var rocket = stage.Add(
+            new ParticleEmitter { Style = exhaust, RatePerMetre = 2 }, center + new Vector3(95, 35, 0));
         var tracer = stage.Add(
             new TrailRenderer { Color = Color.Hex(0xFFA045), Brightness = 12, Width = 0.8f, Duration = 0.25f },
             center + new Vector3(-70, 30, -70));
