@@ -9,5 +9,6 @@ public static class DownwashGame
         Scenes = [BootScene.Scene, MenuScene.Scene, .. LevelScenes.All],
         Resources = SystemResources.Table,
         Layers = WorldLayers.Table,
+        Collisions = WorldLayers.Collisions,
     };
 }

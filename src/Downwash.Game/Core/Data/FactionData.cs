@@ -15,4 +15,10 @@ public sealed class FactionData
     public OutlineProfile? outlineProfile;
 
     public FactionData() => opposite = this;
+
+    /// <summary>The layers of the other side's units.</summary>
+    public LayerMask EnemyUnitMask => opposite.layerMask;
+
+    /// <summary>The layers of the other side's units and projectiles.</summary>
+    public LayerMask EnemyMask => opposite.layerMask | opposite.bulletLayerMask;
 }

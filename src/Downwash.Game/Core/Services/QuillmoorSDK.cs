@@ -54,6 +54,7 @@ public sealed class QuillmoorSDK : BaseSDK
     /// <summary>Holds the game still and silent for a video, or lets it go on.</summary>
     private static void SetSuspended(bool isSuspended)
     {
+        GameManager.instance?.IsPaused = isSuspended;
         AudioManager.Instance.IsMuted = isSuspended;
     }
 

@@ -44,7 +44,7 @@ public sealed class DestructProxy : Component
             LoadIfTouchedBy(other);
     }
 
-    protected override void OnContact(in Contact contact) => LoadIfTouchedBy(contact.Other);
+    protected override void OnContact(Contact contact) => LoadIfTouchedBy(contact.Other);
 
     private void LoadIfTouchedBy(Collider other)
     {

@@ -153,7 +153,7 @@ public class Bullet : Component
             Destroy();
     }
 
-    protected override void OnContact(in Contact contact)
+    protected override void OnContact(Contact contact)
     {
         if (!HasEnded)
             OnHit(contact.Point, contact.Normal, contact.Other.SceneObject);

@@ -62,6 +62,9 @@ public class Unit : Component
     private bool isFadingIn;
     private bool? isPlayer;
 
+    /// <summary>Raised when a script points the unit out.</summary>
+    public event Action? Emphasized;
+
     public virtual int HP
     {
         get => hp;
@@ -113,7 +116,8 @@ public class Unit : Component
             faction = value;
             this.SetLayerAllChildren(Layers[value.ToString()]);
             AI?.RenewAlertSphere();
-            Highlight?.Profile = DataManager.FactionCategory[value].outlineProfile;
+            if (DataManager.FactionCategory[value].outlineProfile is { } profile)
+                Highlight?.Profile = profile;
         }
     }
 
@@ -276,6 +280,9 @@ public class Unit : Component
     /// <summary>Leaves the level without dying: nothing is counted and no experience is given.</summary>
     public void Escape() => SceneObject.Destroy();
 
+    /// <summary>Draws the player's eye to it.</summary>
+    public void Emphase() => Emphasized?.Invoke();
+
     public void FadeIn()
     {
         Alpha = 0;
@@ -335,7 +342,7 @@ public class Unit : Component
             DrawAim();
     }
 
-    protected override void OnContact(in Contact contact)
+    protected override void OnContact(Contact contact)
     {
         if (Rigidbody is { IsKinematic: false, Velocity.Y: < -SAFE_FALL_SPEED and var fall })
             GetHit(null, Maths.RoundToInt(-fall), byPlayer: true);

@@ -153,7 +153,7 @@ public class Vehicle : Unit
         LockedMissiles.Clear();
 
         GameManager.SpawnEffect(flareFxTemplate, launcher.Position, launcher.Rotation);
-        AudioManager.Instance.Play(SoundNames.VEHICLE_FLARE_LAUNCH, launcher.Position);
+        AudioManager.Instance.Play(SoundNames.FLARE_LAUNCH, launcher.Position);
         flareCooldownTimer = flareCooldownTime;
     }
 

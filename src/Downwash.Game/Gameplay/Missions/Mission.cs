@@ -1,0 +1,42 @@
+namespace Downwash.Game;
+
+/// <summary>An objective of a level. It only measures: a script shows it, waits for it and ends the level.</summary>
+public class Mission : Component
+{
+    private const float UPDATE_TICK = 0.5f;
+
+    public enum Type
+    {
+        None,
+        KillUnit,
+        TakeSector,
+        ProtectUnit,
+        StopEscape,
+    }
+
+    /// <summary>What the player is told to do.</summary>
+    public string desc = "";
+
+    private float updateTimer;
+
+    /// <summary>From 0 to 1. Above 0.99 it counts as complete.</summary>
+    public float CompletePercent { get; set; }
+
+    /// <summary>A failed mission is measured no more.</summary>
+    public bool IsFailed { get; set; }
+
+    public bool IsShowed { get; set; }
+
+    /// <summary>Measures the mission. It runs twice a second.</summary>
+    protected virtual void UpdateMissionInfo() { }
+
+    protected sealed override void OnFrame()
+    {
+        updateTimer += Time.Delta;
+        if (IsFailed || updateTimer <= UPDATE_TICK)
+            return;
+
+        UpdateMissionInfo();
+        updateTimer = 0;
+    }
+}

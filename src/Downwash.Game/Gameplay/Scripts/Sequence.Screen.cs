@@ -1,0 +1,48 @@
+namespace Downwash.Game;
+
+// The items that decide what the player sees and hears.
+public sealed partial class Sequence
+{
+    public sealed class SetCinematic() : Item("SET CINEMATIC")
+    {
+        public bool on;
+
+        protected override void Act() => UIGame.instance?.IsCinematicShowed = on;
+    }
+
+    public sealed class SetControlUI() : Item("SET CONTROL UI")
+    {
+        public bool on;
+
+        protected override void Act() => UIGame.instance?.IsControlShowed = on;
+    }
+
+    /// <summary>Switches to a scripted camera, or back to the player's when none is given.</summary>
+    public sealed class SetCamera() : Item("SET CAMERA")
+    {
+        public VirtualCamera? vcam;
+
+        /// <summary>Seconds for which the script then waits. The camera stays on afterwards.</summary>
+        public float time;
+
+        public override IEnumerator<Wait> Run()
+        {
+            GameManager.CameraArea?.SetCamera(vcam);
+            yield return Wait.Seconds(time);
+        }
+    }
+
+    /// <summary>Plays a radio line without waiting for it.</summary>
+    public sealed class PlayRadio() : Item("PLAY RADIO")
+    {
+        public RadioData? data;
+
+        /// <summary>Who the subtitle names; empty for the line's own speaker.</summary>
+        public string speaker = "HQ";
+
+        /// <summary>Seconds.</summary>
+        public float delay;
+
+        protected override void Act() => RadioManager.instance?.Play(data, speaker, delay);
+    }
+}
