@@ -64,6 +64,18 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
     /// <summary>A roundish lake. Several that overlap make one of any shape.</summary>
     public Landscape Lake(Vector2 center, float radius) => Shore(place => (Ragged(place, center, radius) - radius) * 0.7f);
 
+    /// <summary>Dry land in water that was described before it. A hill or mesa gives it height.</summary>
+    public Landscape Island(Vector2 center, float radius)
+    {
+        for (int i = 0; i < shores.Count; i++)
+        {
+            var inland = shores[i];
+            shores[i] = place => MathF.Max(inland(place), (radius - Ragged(place, center, radius)) * 0.7f);
+        }
+
+        return this;
+    }
+
     /// <summary>A beach with the open sea on its left. Both ends must lie on or beyond the edge.</summary>
     public Landscape Coast(params Vector2[] shoreline)
     {
@@ -129,5 +141,5 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
         * (1 + Wobble(place, radius * 0.8f, 0.2f) + Wobble(place, radius * 0.3f, 0.07f));
 
     private float Crags(Vector2 place, float height) =>
-        height > 0 ? height * (0.25f + 0.85f * noise.Layer(8).Ridged(place, 230)) : 0;
+        height > 0 ? height * (0.2f + 0.95f * noise.Layer(8).Ridged(place, 260)) : 0;
 }

@@ -29,6 +29,8 @@ public sealed class Pad : Earthwork
 
     public float Yaw { get; }
 
+    internal override bool StandsInWater => Kind == PadKind.Concrete;
+
     /// <summary>The point some metres to the right of the centre and ahead of it, as the pad is turned.</summary>
     public Vector3 PointAt(float right, float ahead) => Center + rotation * new Vector3(right, 0, ahead);
 

@@ -18,11 +18,11 @@ internal sealed record GroundChunk(Mesh Ground, Mesh Bed, bool CastsShadow)
             select (Ring: ring, Cell: new Int2(column * CELLS - ring.Outer, row * CELLS - ring.Outer))).ToArray();
 
         var chunks = new GroundChunk[corners.Length];
-        Parallel.For(0, chunks.Length, i => chunks[i] = Paint(land, corners[i].Ring, corners[i].Cell, i));
+        Parallel.For(0, chunks.Length, i => chunks[i] = Build(land, corners[i].Ring, corners[i].Cell, i));
         return chunks;
     }
 
-    private static GroundChunk Paint(Land land, GroundRing ring, Int2 first, int number)
+    private static GroundChunk Build(Land land, GroundRing ring, Int2 first, int number)
     {
         var (noise, random) = (new Noise(land.Seed).Layer(9), new RandomSource(land.Seed, number));
         List<Face> ground = [], bed = [];
@@ -43,17 +43,30 @@ internal sealed record GroundChunk(Mesh Ground, Mesh Bed, bool CastsShadow)
 
         void Add(Triangle facet)
         {
-            var (a, b, c) = facet;
             if (facet.Normal == Vector3.Zero)
                 return;
 
-            if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < 0)
-                bed.Add(new Face(a, b, c, Color.White));
-            if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) >= 0)
+            if (facet.Lowest < 0)
+                bed.Add(new Face(facet.A, facet.B, facet.C, Color.White));
+            if (facet.Highest >= 0)
+                AddBands(facet, land.SiteAt(facet.Center, facet.Normal.Normalized), random.Range(0.965f, 1.035f));
+        }
+
+        void AddBands(Triangle piece, Site site, float shade)
+        {
+            foreach (float contour in land.Region.Contours)
             {
-                var color = land.Region.GroundColor(land.SiteAt(facet.Center, facet.Normal.Normalized), noise);
-                ground.Add(new Face(a, b, c, color * random.Range(0.975f, 1.025f)));
+                if (piece.Lowest < contour && contour < piece.Highest)
+                {
+                    var (tip, left, right) = piece.CutAt(contour);
+                    foreach (var band in (ReadOnlySpan<Triangle>)[tip, left, right])
+                        AddBands(band, site, shade);
+                    return;
+                }
             }
+
+            var color = land.Region.GroundColor(site with { Point = site.Place.AtHeight(piece.Center.Y) }, noise);
+            ground.Add(new Face(piece.A, piece.B, piece.C, color * shade));
         }
     }
 }

@@ -9,6 +9,9 @@ internal static class PadModel
     private const float RUNWAY_LIFT = 0.23f;
     private const float LINE_LIFT = 0.27f;
 
+    // Deep enough to be the wall of a quay.
+    private const float FOOTING_DEPTH = 20;
+
     public static Mesh Of(Pad pad, Land land) => new MeshBuilder().At(pad.Center, yaw: pad.Yaw, parts: model =>
     {
         var random = new RandomSource(land.Seed);
@@ -51,9 +54,9 @@ internal static class PadModel
 
     private static void Slabs(MeshBuilder model, Vector2 size, Region region, RandomSource random)
     {
-        const float SLAB = 10, JOINT = 0.2f;
+        const float SLAB = 10, JOINT = 0.3f;
 
-        Footing(model, region.Concrete * 0.8f, size + Vector2.One, SLAB_LIFT - 0.04f);
+        Footing(model, region.Concrete * 0.86f, size + Vector2.One, SLAB_LIFT - 0.04f);
         var cells = CellsOf(size, SLAB);
         var slab = size / new Vector2(cells.X, cells.Y);
         for (int i = 0; i < cells.X * cells.Y; i++)
@@ -92,7 +95,7 @@ internal static class PadModel
         new(Maths.CeilToInt(size.X / cell), Maths.CeilToInt(size.Y / cell));
 
     private static void Footing(MeshBuilder model, Color color, Vector2 size, float top) =>
-        model.Block(color, Vector3.Down, size.AtHeight(1 + top));
+        model.Block(color, Vector3.Down * FOOTING_DEPTH, size.AtHeight(FOOTING_DEPTH + top));
 
     private static void Patch(MeshBuilder model, Color color, Vector2 center, Vector2 size, float lift)
     {

@@ -3,6 +3,9 @@ namespace Downwash.Content;
 /// <summary>A kind of country: the lie of its land, its colours, what grows there, and its light.</summary>
 public abstract class Region
 {
+    /// <summary>The height up to which a shore has its own colour.</summary>
+    private protected const float SHORE = 1.3f;
+
     public static Region GreenValley { get; } = new GreenValleyRegion();
 
     public static Region DustCoast { get; } = new DustCoastRegion();
@@ -20,6 +23,9 @@ public abstract class Region
     internal virtual Color Concrete => Color.Hex(0xA8A090);
 
     internal abstract WaterLook Water { get; }
+
+    /// <summary>Heights at which facets are cut, so that the ground's colour can change along a clean line.</summary>
+    internal virtual float[] Contours { get; } = [SHORE];
 
     /// <summary>Where chances add up to more than 1, the earlier habitats win.</summary>
     internal abstract IReadOnlyList<Habitat> Habitats { get; }

@@ -13,7 +13,13 @@ public enum TimeOfDay
 /// <summary>The light and air of each time of day, which the regions adapt. Even the night is bright enough to fight in.</summary>
 internal static class Skies
 {
-    private static readonly Atmosphere Morning = Lit(discHeight: 4, lightHeight: 31, lightAside: 66);
+    private static readonly Atmosphere Morning = Lit(discHeight: 7, lightHeight: 33, lightAside: 70) with
+    {
+        AmbientSky = Color.Hex(0x849CC4),
+        HazeStart = 220,
+        HazeDensity = 0.00055f,
+        CloudCover = 0.3f,
+    };
 
     private static readonly Atmosphere Dawn = Lit(discHeight: 6, lightHeight: 23, lightAside: 55) with
     {
@@ -41,15 +47,15 @@ internal static class Skies
         HazeDensity = 0.0005f,
     };
 
-    private static readonly Atmosphere Sunset = Lit(discHeight: 5, lightHeight: 21, lightAside: 45) with
+    private static readonly Atmosphere Sunset = Lit(discHeight: 5, lightHeight: 21, lightAside: 55) with
     {
-        SunColor = Color.Hex(0xFFBC84),
-        SunIntensity = 2.7f,
-        AmbientSky = Color.Hex(0x8088B8),
+        SunColor = Color.Hex(0xFFC898),
+        SunIntensity = 2.5f,
+        AmbientSky = Color.Hex(0x8490C0),
         AmbientGround = Color.Hex(0x766460),
         Zenith = Color.Hex(0x4A5CA0),
         Horizon = Color.Hex(0xC0989C),
-        SunHaze = Color.Hex(0xFFA45C),
+        SunHaze = Color.Hex(0xFF9660),
         SunHazeIntensity = 1.4f,
         CloudColor = Color.Hex(0xE8906C),
         Darkness = 0.15f,
@@ -70,14 +76,14 @@ internal static class Skies
         Darkness = 0.55f,
     };
 
-    private static readonly Atmosphere Night = Lit(discHeight: 13, lightHeight: 33, lightAside: 45) with
+    private static readonly Atmosphere Night = Lit(discHeight: 9, lightHeight: 33, lightAside: 60) with
     {
-        SunColor = Color.Hex(0xA8C4FF),
-        SunIntensity = 0.75f,
-        AmbientSky = Color.Hex(0x445684),
-        AmbientGround = Color.Hex(0x30384E),
+        SunColor = Color.Hex(0xC0D4FF),
+        SunIntensity = 0.95f,
+        AmbientSky = Color.Hex(0x546488),
+        AmbientGround = Color.Hex(0x3C4458),
         Zenith = Color.Hex(0x101A38),
-        Horizon = Color.Hex(0x2E4068),
+        Horizon = Color.Hex(0x384C74),
         SunHaze = Color.Hex(0x7890C0),
         SunHazeIntensity = 0.5f,
         CloudColor = Color.Hex(0x303C58),

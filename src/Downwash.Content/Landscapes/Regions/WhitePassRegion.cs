@@ -10,25 +10,25 @@ internal sealed class WhitePassRegion : Region
     private static readonly Color ForestFloor = Color.Hex(0x94A8B4);
     private static readonly Color Slush = Color.Hex(0xA8ACB4);
     private static readonly Color ShoreIce = Color.Hex(0xA4C8DC);
-    private static readonly Color DarkRock = Color.Hex(0x4E5462);
-    private static readonly Color PaleRock = Color.Hex(0x787A84);
+    private static readonly Color DarkRock = Color.Hex(0x666A74);
+    private static readonly Color PaleRock = Color.Hex(0x8C8C92);
 
     internal override Color Verge => Color.Hex(0xB4BAC6);
 
-    internal override Color Dirt => Color.Hex(0x8C8A8E);
+    internal override Color Dirt => Color.Hex(0xA09C9A);
 
-    internal override Color Asphalt => Color.Hex(0x666A74);
+    internal override Color Asphalt => Color.Hex(0x7C7E84);
 
-    internal override Color Concrete => Color.Hex(0x94989E);
+    internal override Color Concrete => Color.Hex(0xA4A6A8);
 
-    internal override WaterLook Water => new(Color.Hex(0xA8D4E4), Color.Hex(0x5890B4), Snow, Ripple: 0);
+    internal override WaterLook Water => new(Color.Hex(0xB4D8F8), Color.Hex(0x6C9CD4), Snow, Ripple: 0);
 
     internal override IReadOnlyList<Habitat> Habitats { get; } =
     [
         new(Flora.Rock("Boulders", PaleRock, Snow, new(2.2f, 4.6f)), site => 0.004f * Soil(site) + 0.25f * site.Rockiness),
-        new(Flora.Conifer("Snowy firs", Color.Hex(0x244A40), Color.Hex(0x346050), Snow), site => 0.36f * Trees(site)),
-        new(Flora.Conifer("Firs", Color.Hex(0x2A5046), Color.Hex(0x54806E)), site => 0.18f * Trees(site)),
-        new(Flora.Rock("Stones", PaleRock, Snow, new(0.9f, 2)), site => 0.022f * Soil(site) + 0.1f * Waterline(site)),
+        new(Flora.Conifer("Snowy firs", Color.Hex(0x305C4C), Color.Hex(0x44745C), Snow), site => 0.36f * Trees(site)),
+        new(Flora.Conifer("Firs", Color.Hex(0x386654), Color.Hex(0x6C9480)), site => 0.18f * Trees(site)),
+        new(Flora.Rock("Stones", PaleRock, Snow, new(0.9f, 2)), site => 0.04f * Soil(site) + 0.1f * Waterline(site)),
         new(Flora.Rock("Ice", ShoreIce, Snow, new(1, 2.2f)), site => 0.12f * Waterline(site)),
         new(Flora.Tuft("Dead grass", Color.Hex(0xA0906C)), site => 0.06f * Soil(site)),
     ];
@@ -40,8 +40,8 @@ internal sealed class WhitePassRegion : Region
         return sky with
         {
             SunColor = Color.Lerp(sky.SunColor, Color.White, 0.2f),
-            SunIntensity = sky.SunIntensity * 0.55f,
-            AmbientSky = sky.AmbientSky * 0.88f,
+            SunIntensity = sky.SunIntensity * 0.62f,
+            AmbientSky = Color.Lerp(sky.AmbientSky * 0.88f, sky.AmbientSky, sky.Darkness),
             AmbientGround = sky.AmbientSky * 0.85f,
         };
     }
@@ -50,10 +50,10 @@ internal sealed class WhitePassRegion : Region
         6 + (noise.Rough(place, 70) - 0.45f) * 13 + (noise.Smooth(place, 220) - 0.4f) * 6;
 
     internal override float Foothills(Vector2 place, Noise noise) =>
-        (15 + 120 * noise.Ridged(place, 340)) * (0.4f + noise.Smooth(place, 650));
+        (10 + 125 * noise.Peaks(place, 380)) * (0.4f + noise.Smooth(place, 650));
 
     internal override float Mountains(Vector2 place, Noise noise) =>
-        50 + noise.Ridged(place, 700) * (190 + 280 * noise.Smooth(place, 1400));
+        50 + noise.Peaks(place, 720) * (230 + 300 * noise.Smooth(place, 1400));
 
     internal override float Woodland(Vector2 place, float inland, Noise noise) =>
         SmoothStep(0.53f, 0.63f, noise.Rough(place, 105));
@@ -61,13 +61,13 @@ internal sealed class WhitePassRegion : Region
     internal override Color GroundColor(Site site, Noise noise)
     {
         var rock = Color.Lerp(DarkRock, PaleRock, noise.Smooth(new(site.Height * 11, site.Place.X), 90));
-        float bare = SmoothStep(0.82f, 0.75f, site.Flatness + (noise.Smooth(site.Place, 45) - 0.5f) * 0.12f);
+        float bare = SmoothStep(0.8f, 0.68f, site.Flatness + (noise.Smooth(site.Place, 45) - 0.5f) * 0.12f);
 
         var color = Color.Lerp(Snow, OldSnow, SmoothStep(0.4f, 0.75f, noise.Rough(site.Place, 80)));
         color = Color.Lerp(color, ForestFloor, 0.6f * site.Woodland * SmoothStep(150, 110, site.Height));
         color = Color.Lerp(color, Slush, 0.4f * MathF.Max(site.Rockiness, SmoothStep(8, 1, site.Clearance)));
-        color = Color.Lerp(color, rock, bare * SmoothStep(4, 12, site.Height));
-        return Color.Lerp(color, ShoreIce, 0.7f * SmoothStep(1.4f, 0.4f, site.Height));
+        color = Color.Lerp(color, rock, bare * SmoothStep(4, 12, site.Height) * Lerp(1, 0.45f, site.Height / 300));
+        return site.Height < SHORE ? Color.Lerp(color, ShoreIce, 0.7f) : color;
     }
 
     private static float Trees(Site site) => (site.Woodland + 0.025f) * Soil(site) * SmoothStep(150, 110, site.Height);

@@ -4,12 +4,18 @@ namespace Downwash.Content;
 internal sealed record Land(
     Region Region, int Seed, Survey Survey, GroundGrid Grid, Cover Cover, IReadOnlyList<Bridge> Bridges)
 {
-    /// <summary>The height of what a unit stands on: the ground, or a bridge over it.</summary>
+    /// <summary>The height of what a unit stands on: the ground, or a bridge or quay over it.</summary>
     public float FootingAt(Vector2 place)
     {
         float height = Grid.HeightAt(place);
         for (int i = 0; i < Bridges.Count; i++)
             height = MathF.Max(height, Bridges[i].DeckAt(place) ?? height);
+        foreach (var pad in Survey.Pads.Values)
+        {
+            if (height < pad.Center.Y && pad.StandsInWater && pad.Measure(place).Distance < 1)
+                height = pad.Center.Y;
+        }
+
         return height;
     }
 

@@ -33,6 +33,14 @@ internal readonly struct Noise(int seed)
         return crest * crest;
     }
 
+    /// <summary>Lone summits with spurs running down from them.</summary>
+    public float Peaks(Vector2 place, float size)
+    {
+        var askew = new Vector2(0.8f * place.X + 0.6f * place.Y, 0.8f * place.Y - 0.6f * place.X);
+        float range = 1 - MathF.Abs(2 * Smooth(askew, size) - 1);
+        return range * range * (0.35f + 0.4f * Smooth(place, size * 0.45f) + 0.3f * Ridged(place, size * 0.4f));
+    }
+
     private float Smooth(float x, float z)
     {
         int column = (int)MathF.Floor(x), row = (int)MathF.Floor(z);

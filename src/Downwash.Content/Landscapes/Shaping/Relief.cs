@@ -29,11 +29,16 @@ internal sealed class Relief(
         if (inland <= 0)
             return WATER_DEPTH * (MathF.Exp(inland * 0.085f) - 1);
 
-        float upland = Foothills(place) * SmoothStep(10, 220, MathF.Min(fromRoads, inland));
+        float landforms = 0;
         for (int i = 0; i < rises.Count; i++)
-            upland += rises[i](place);
+            landforms += rises[i](place);
 
-        float land = MathF.Max(region.Lowland(place, noise) + Terraced(upland), LOWEST_LAND) + Mountains(place);
+        float foothills = Foothills(place) * SmoothStep(10, 220, MathF.Min(fromRoads, inland));
+        float upland = Terraced(place, MathF.Max(landforms * SmoothStep(900, 100, Outskirts.Beyond(place)), foothills));
+        float land = MathF.Max(region.Lowland(place, noise) + upland, LOWEST_LAND) + Mountains(place);
+
+        // A little unevenness from corner to corner makes each facet catch the light in its own way.
+        land += (noise.Smooth(place, 5) - 0.5f) * (0.9f + 0.035f * land);
         float bank = inland * (0.36f + inland * 0.005f);
         return land * (1 - MathF.Exp(-bank / land));
     }
@@ -42,17 +47,21 @@ internal sealed class Relief(
         ? share * region.Foothills(place, noise.Layer(1))
         : 0;
 
-    private float Mountains(Vector2 place) => SmoothStep(1350, 2600, place.Length()) is var share and > 0
+    private float Mountains(Vector2 place) => SmoothStep(1400, 2700, place.Length()) is var share and > 0
         ? share * region.Mountains(place, noise.Layer(2))
         : 0;
 
     /// <summary>Breaks slopes into ledges and crags.</summary>
-    private static float Terraced(float height)
+    private float Terraced(Vector2 place, float height)
     {
-        const float LEDGE = 16;
+        const float LEDGE = 22, LOWEST = 8;
 
-        float ledges = MathF.Floor(height / LEDGE);
-        float stepped = (ledges + SmoothStep(0.3f, 0.7f, height / LEDGE - ledges)) * LEDGE;
-        return Lerp(height, stepped, 0.55f * SmoothStep(8, 22, height));
+        if (height < LOWEST)
+            return height;
+
+        float ledges = height / LEDGE + 2.5f * noise.Smooth(place, 130);
+        float across = ledges - MathF.Floor(ledges);
+        float strength = SmoothStep(LOWEST, LEDGE, height) * SmoothStep(0.25f, 0.7f, noise.Smooth(place, 85));
+        return height + (SmoothStep(0.3f, 0.7f, across) - across) * LEDGE * 0.75f * strength;
     }
 }

@@ -58,9 +58,9 @@ internal sealed class Survey
         foreach (var earthwork in earthworks)
         {
             var (distance, height) = earthwork.Measure(place);
-            float slope = inland < 0 ? 4 : 16 + 1.5f * MathF.Abs(height - natural);
+            float slope = 16 + 1.5f * MathF.Abs(height - natural);
             float share = SmoothStep(margin + slope, margin, distance);
-            if (earthwork is Road)
+            if (earthwork.StandsInWater)
                 share *= SmoothStep(0, 7, inland);
 
             // A weight that grows without bound lets each earthwork prevail on its own ground over a neighbour's bank.

@@ -55,8 +55,8 @@ void main()
     float sun = sunShare();
     vec2 ripple = ripples();
 
-    // Far ripples are finer than a pixel and would only shimmer.
-    vec2 slope = ripple * (0.28 * uRipple * saturate(0.25 - sight.y * 9.0));
+    // Far ripples are finer than a pixel and would only shimmer. Ice has ripples too, which stand still.
+    vec2 slope = ripple * (0.28 * max(uRipple, 0.6) * saturate(0.25 - sight.y * 9.0));
     vec3 bounce = reflect(sight, normalize(vec3(slope.x, 1.0, slope.y)));
     bounce.y = abs(bounce.y);
 

@@ -39,6 +39,8 @@ internal sealed class LandscapeShots : IShotFamily
 
     private static Landscape Coast(TimeOfDay time) => new Landscape(Region.DustCoast, time, seed: 2, sunBearing: -22)
         .Coast(new(-260, -500), new(-170, -250), new(-130, -20), new(-110, 150), new(-200, 330), new(-160, 500))
+        .Island(new(-620, -40), radius: 85)
+        .Mesa(new(-620, -40), radius: 30, height: 40)
         .Road("Shore", new(-120, -500), new(-60, -250), new(-10, -50), new(10, 160), new(-50, 340), new(0, 500))
         .Runway("Strip", new(110, -120), new(170, 260))
         .Pad("Apron", PadKind.Concrete, new(85, 70), new(70, 110), yaw: 9)
@@ -50,7 +52,7 @@ internal sealed class LandscapeShots : IShotFamily
         .Rocks(new(60, 260), radius: 40);
 
     private static Landscape Pass(TimeOfDay time) => new Landscape(Region.WhitePass, time, seed: 3)
-        .Valley(width: 300, height: 120, new(-80, -500), new(20, 0), new(-40, 500))
+        .Valley(width: 300, height: 85, new(-80, -500), new(20, 0), new(-40, 500))
         .Lake(new(-95, 60), radius: 75)
         .River(26, new(-95, 60), new(-70, -130), new(-130, -300), new(-110, -500))
         .Road("Pass", new(-20, -500), new(40, -300), new(0, -100), new(30, 80), new(-10, 260), new(-40, 500))
