@@ -1,0 +1,46 @@
+namespace Downwash.Tests;
+
+public sealed class ParticleTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    private Particle[] Particles => world.Runtime.Particles.Particles.ToArray();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void A_burst_starts_where_the_emitter_is_put_and_outlasts_it_unless_attached(bool attached, int left)
+    {
+        var emitter = world.Add(new ParticleEmitter { Style = new ParticleStyle { Attached = attached }, Burst = 3 });
+        emitter.Transform.Position = new Vector3(5, 0, 0);
+        world.Step();
+        Assert.All(Particles, particle => Expect.Near(new Vector3(5, 0, 0), particle.At(Time.Now)!.Value.Position));
+
+        emitter.SceneObject.Active = false;
+        world.Run(0.5f);
+        Assert.Equal(left, Particles.Length);
+        world.Run(0.6f);
+        Assert.Empty(Particles);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(100)]
+    public void Smoke_and_ribbon_behind_a_rocket_are_the_same_at_any_frame_rate(int rate)
+    {
+        var emitter = world.Add(new ParticleEmitter { Style = new ParticleStyle { Lifetime = new(9) }, RatePerMetre = 0.5f });
+        var trail = emitter.SceneObject.Add(new TrailRenderer { Duration = 0.25f });
+        for (int frame = 0; frame <= rate; frame++)
+        {
+            emitter.Transform.Position = Vector3.Forward * 100 * frame / rate;
+            world.Step(frameTime: 1f / rate);
+        }
+
+        float[] puffs = [.. Particles.Select(particle => particle.Origin.Z).Order()];
+        Assert.Equal(50, puffs.Length);
+        Assert.All(puffs.Zip(puffs.Skip(1)), pair => Assert.Equal(2, pair.Second - pair.First, 0.01f));
+        Assert.Equal(75, trail.Points[0].Position.Z, 0.01f);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Downwash.Tests;
+
+public sealed class SceneLoaderTests
+{
+    [Fact]
+    public void A_load_destroys_all_but_what_is_kept_whose_routines_go_on()
+    {
+        List<string> journal = [];
+        using var world = Open(Scene.Of("Second", root => root.Add(new Probe("new", journal))));
+        var kept = world.Add(new Probe("kept", []));
+        kept.SceneObject.KeepAcrossScenes();
+        var call = kept.CallAfter(1, () => { });
+        world.Add(new Probe("old", journal)).On["destroy"] = () => _ = new SceneObject("Left behind");
+        journal.Clear();
+
+        var load = Scenes.Load("Second");
+        Assert.Equal((false, "First"), (load.IsDone, Scenes.ActivePath));
+        world.Step();
+
+        Assert.Equal((true, 1f, 1), (load.IsDone, load.Progress, Scenes.ActiveIndex));
+        Assert.Equal(["old disable", "old destroy", "new create"], journal.Take(3));
+        Assert.Equal(["Probe", "Second"], world.Runtime.Hierarchy.Roots.Select(root => root.Name));
+        Assert.True(call.IsRunning);
+        Assert.Throws<KeyNotFoundException>(() => Scenes.Load("Third"));
+    }
+
+    [Fact]
+    public void Frames_go_on_and_show_progress_while_a_scene_is_prepared_in_the_background()
+    {
+        using SemaphoreSlim halfWay = new(0), mayFinish = new(0);
+        using var world = Open(inBackground: true, second: new Scene("Second", progress =>
+        {
+            progress.Report(0.5f);
+            halfWay.Release();
+            mayFinish.Wait();
+            return new Template("Second", _ => { });
+        }));
+
+        var load = Scenes.Load("Second");
+        halfWay.Wait();
+        world.Step(5);
+        Assert.InRange(load.Progress, 0.1f, 0.9f);
+        Assert.Equal("First", Scenes.ActivePath);
+
+        mayFinish.Release();
+        while (!load.IsDone)
+            world.Step();
+        Assert.Equal("Second", Scenes.ActivePath);
+    }
+
+    private static TestWorld Open(Scene second, bool inBackground = false)
+    {
+        var game = new GameDefinition { Scenes = [Scene.Of("First", _ => { }), second] };
+        var world = new TestWorld(game, new RuntimeOptions { Strict = true, LoadInBackground = inBackground });
+        world.Runtime.Start();
+        return world;
+    }
+}
