@@ -1,0 +1,131 @@
+namespace Downwash.Tests;
+
+public sealed class QueryTests : PhysicsYard
+{
+    private static readonly Ray ahead = new(Vector3.Zero, Vector3.Forward);
+
+    [Theory]
+    [InlineData("box", 0, 19)]
+    [InlineData("box", 2, 17)]
+    [InlineData("ball", 0, 18)]
+    [InlineData("ball", 2, 16)]
+    [InlineData("capsule", 0, 18)]
+    [InlineData("capsule", 2, 16)]
+    public void Casts_meet_scaled_and_turned_shapes_at_their_surface(string kind, float ballRadius, float distance)
+    {
+        Collider collider = kind switch
+        {
+            "box" => new BoxCollider(),
+            "ball" => new SphereCollider(),
+            _ => new CapsuleCollider { Axis = CapsuleAxis.X, Radius = 0.1f },
+        };
+        var transform = Put(new Vector3(0, 0, 20), collider).Transform;
+        (transform.LocalScale, transform.EulerAngles) = (new Vector3(2, 3, 4), new Vector3(0, 90, 0));
+
+        Assert.True(Physics.SphereCast(ahead, ballRadius, out var hit, 100, LayerMask.All));
+        Assert.Equal(distance, hit.Distance, 0.01f);
+        AssertNear(ahead.At(distance + ballRadius), hit.Point);
+        AssertNear(-Vector3.Forward, hit.Normal);
+        AssertNear(hit.Point, collider.ClosestPoint(Vector3.Zero));
+        Assert.False(Physics.SphereCast(ahead, ballRadius, out _, distance - 0.1f, LayerMask.All));
+    }
+
+    [Theory]
+    [InlineData(1.9f, true)]
+    [InlineData(1.95f, false)]
+    public void A_cast_ball_passes_the_edge_of_a_box_as_a_ball_does(float aside, bool hits)
+    {
+        Put(new Vector3(aside, aside, 20), new BoxCollider());
+        Assert.Equal(hits, Physics.SphereCast(ahead, 2, out _, 100, LayerMask.All));
+    }
+
+    [Fact]
+    public void Queries_honour_masks_and_the_trigger_switch_and_keep_the_nearest()
+    {
+        var far = Put(new Vector3(0, 0, 1500), new BoxCollider());
+        var wall = Put(new Vector3(0, 0, 30), new BoxCollider { Size = new Vector3(400, 9, 1) });
+        var water = Put(new Vector3(0, 0, 20), new BoxCollider(), WATER);
+        var trigger = Put(new Vector3(0, 0, 10), new SphereCollider { IsTrigger = true });
+        var around = Put(default, new BoxCollider());
+        var hits = new RaycastHit[3];
+        var found = new Collider[3];
+
+        Assert.Equal([trigger, water, wall], Along(LayerMask.All, ignoreTriggers: false));
+        Assert.Equal([wall, far], Along(Layers.Mask("Default"), ignoreTriggers: true));
+        Assert.Equal([around, trigger, water], found[..Physics.OverlapSphere(default, 50, found, LayerMask.All)]);
+        Assert.Equal([around], found[..Physics.OverlapSphere(default, 9.4f, found, LayerMask.All)]);
+        Assert.Equal(
+            [water, around], found[..Physics.OverlapBox(new(0, 0, 11), new(1, 1, 11), found, LayerMask.All, true)]);
+
+        Collider[] Along(LayerMask mask, bool ignoreTriggers) =>
+        [
+            .. hits[..Physics.RaycastAll(ahead, hits, float.PositiveInfinity, mask, ignoreTriggers)]
+                .Select(hit => hit.Collider),
+        ];
+    }
+
+    [Fact]
+    public void Queries_see_every_change_at_once()
+    {
+        var parent = new SceneObject("Parent");
+        var box = Put(new Vector3(50, 0, 10), new BoxCollider(), parent: parent);
+        (Action Change, bool IsHit)[] story =
+        [
+            (() => { }, false),
+            (() => parent.Transform.Position = new Vector3(-50, 0, 0), true),
+            (() => parent.Active = false, false),
+            (() => parent.Active = true, true),
+            (() => box.SceneObject.Layer = Layers[WATER], false),
+            (() => box.SceneObject.Layer = 0, true),
+            (() => box.Center = Vector3.Up, false),
+            (() => box.Size = new Vector3(3), true),
+            (() => { parent.Destroy(); Tick(); }, false),
+        ];
+
+        foreach (var (change, isHit) in story)
+        {
+            change();
+            Assert.Equal(isHit, Physics.Raycast(ahead, out _, 20, Layers.Mask("Default")));
+        }
+    }
+
+    [Fact]
+    public void Rays_meet_the_terrain_where_they_first_reach_it()
+    {
+        Ground(Hills);
+        for (int i = 0; i < 200; i++)
+        {
+            var from = Hills.PointAt(Rng.InCircle() * 150) + Vector3.Up * Rng.Range(1, 40);
+            var to = i % 10 == 0 ? Hills.PointAt(from.XZ) : Hills.PointAt(Rng.InCircle() * 150);
+            var ray = new Ray(from, to - from);
+
+            Assert.True(Physics.Raycast(ray, out var hit, 1000, LayerMask.All));
+            AssertNear(Hills.PointAt(hit.Point.XZ), ray.At(hit.Distance));
+            for (float gone = 0; gone < hit.Distance; gone += 0.5f)
+                Assert.True(ray.At(gone).Y > Hills.HeightAt(ray.At(gone).XZ) - 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Numbers_that_are_not_finite_are_refused()
+    {
+        var body = Loose(default);
+        var bad = new Vector3(0, float.NaN, 0);
+        Action[] attempts =
+        [
+            () => body.Velocity = bad,
+            () => body.AngularVelocity = bad,
+            () => body.Mass = float.PositiveInfinity,
+            () => body.Drag = float.NaN,
+            () => body.AddImpulse(bad),
+            () => body.AddExplosionForce(1, bad, 1),
+            () => body.Require<BoxCollider>().Size = bad,
+            () => Physics.OverlapSphere(bad, 1, [], LayerMask.All),
+            () => Physics.Raycast(new Ray(bad, Vector3.Up), out _, 1, LayerMask.All),
+        ];
+
+        Assert.All(attempts, attempt => Assert.Throws<ArgumentException>(attempt));
+        Tick(2);
+        Assert.True(body.Velocity.AllFinite);
+    }
+}
