@@ -32,7 +32,8 @@ public sealed class PhysicsWorld : IDisposable
         SphereCast(ray, radius: 0, out hit, distance, mask, ignoreTriggers);
 
     /// <summary>Gathers the colliders along a ray and returns how many it stored.</summary>
-    public int RaycastAll(Ray ray, Span<RaycastHit> hits, float distance, LayerMask mask, bool ignoreTriggers = false) =>
+    public int RaycastAll(
+        Ray ray, Span<RaycastHit> hits, float distance, LayerMask mask, bool ignoreTriggers = false) =>
         search.Cast(ray, radius: 0, distance, new FixtureFilter(mask, ignoreTriggers), hits);
 
     /// <summary>Finds the first collider that a ball meets along a ray. One that it starts in does not count.</summary>

@@ -1,6 +1,6 @@
 namespace Downwash.Game;
 
-/// <summary>Tells authored listeners which colliders of the chosen layers enter and leave its object's trigger.</summary>
+/// <summary>Tells its listeners which colliders of the chosen layers enter and leave its object's trigger.</summary>
 public sealed class ColliderTriggerEventReceiver : Component
 {
     public LayerMask layerMask;

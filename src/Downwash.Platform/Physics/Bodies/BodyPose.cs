@@ -34,7 +34,11 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper)
     public void Adopt()
     {
         if (transform.Position != shownPosition)
+        {
             Position = lastPosition = shownPosition = transform.Position;
+            body.StuckIn = null;
+        }
+
         if (transform.Rotation != shownRotation)
             Rotation = lastRotation = shownRotation = transform.Rotation;
         body.Note(BodyChange.Pose);

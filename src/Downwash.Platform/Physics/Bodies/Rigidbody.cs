@@ -3,7 +3,7 @@ namespace Downwash.Platform;
 /// <summary>How a free body finds what it runs into.</summary>
 public enum CollisionDetectionMode
 {
-    /// <summary>It tumbles, rests and takes joints. At great speed it may skip a thin obstacle, never the ground.</summary>
+    /// <summary>It tumbles, rests and takes joints. When fast it may skip a thin wall, never the ground.</summary>
     Discrete,
 
     /// <summary>
@@ -21,7 +21,7 @@ public sealed class Rigidbody : Component
 {
     private const float LEAST_MASS = 0.01f;
 
-    // Radians a second. A blast at the corner of a splinter would otherwise spin it faster than a step can follow.
+    // Radians a second. A blast at the corner of a splinter would otherwise spin it into a blur.
     private const float FASTEST_BLAST_SPIN = 12;
 
     private Vector3 velocity;
@@ -68,7 +68,7 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Metres a second; zero while kinematic. A contact step reads the velocity from before the impact.</summary>
+    /// <summary>Metres a second; zero while kinematic. A contact step reads it as before the impact.</summary>
     public Vector3 Velocity
     {
         get => IsKinematic ? Vector3.Zero : VelocityBeforeImpact ?? velocity;

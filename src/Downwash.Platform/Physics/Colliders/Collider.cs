@@ -8,7 +8,7 @@ public abstract class Collider : Component
 {
     private Fixture? fixture;
 
-    /// <summary>A trigger stops nothing. It reports the colliders that enter and leave it, other triggers too.</summary>
+    /// <summary>A trigger stops nothing. It reports what enters and leaves it, other triggers too.</summary>
     public bool IsTrigger
     {
         get;

@@ -1,6 +1,6 @@
 namespace Downwash.Platform;
 
-/// <summary>How points and balls stand to the ground. A ball is measured against the triangle below its centre.</summary>
+/// <summary>How points and balls stand to the ground. A ball meets only the triangle below its centre.</summary>
 internal static class GroundCasts
 {
     /// <summary>How far a point is from the slope below it; negative underground.</summary>

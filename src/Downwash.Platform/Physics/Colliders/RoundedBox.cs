@@ -114,7 +114,9 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
     {
         Vector3 towards = direction;
         var farthest = Center + Rotation * Vector3.CopySign(Core, Rotation.Inverted * towards);
-        result = Radius > 0 && towards.Length() is var length and > 0 ? farthest + towards * (Radius / length) : farthest;
+        if (Radius > 0 && towards.Length() is var length and > 0)
+            farthest += towards * (Radius / length);
+        result = farthest;
     }
 
     public void GetCenter(out JVector point) => point = Center;

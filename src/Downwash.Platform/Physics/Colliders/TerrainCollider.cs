@@ -1,7 +1,7 @@
 namespace Downwash.Platform;
 
 /// <summary>
-/// The ground, solid all the way down. It lies where its heights say, whatever its transform, and no trigger reports it.
+/// The ground, solid all the way down. It lies where its heights say, whatever its transform. No trigger reports it.
 /// </summary>
 public sealed class TerrainCollider : Collider
 {

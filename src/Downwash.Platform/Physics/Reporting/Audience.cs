@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Downwash.Platform;
 
-/// <summary>Who hears what befalls a collider: the running components of its object, and of its body's object.</summary>
+/// <summary>Who hears what befalls a collider: the running components of its object and of its body's.</summary>
 internal static class Audience
 {
     private static readonly Dictionary<Type, bool> hasTriggerStep = [];

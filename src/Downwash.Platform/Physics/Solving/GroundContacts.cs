@@ -14,8 +14,8 @@ internal sealed class GroundContacts(Fixture terrain)
     // Metres. Below this the contacts that the solver remembers are no guide.
     private const float DEEP = 0.05f;
 
-    // What a step on soft ground leaves of a spin. Without it, whatever is round would roll for ever.
-    private const float ROLLING_KEPT = 0.9f;
+    // The share of a radius that soft ground treats as flat. Whatever is truly round would roll for ever.
+    private const float FLATTENING = 0.7f;
 
     private readonly Heightfield ground = terrain.Ground!;
 
@@ -35,16 +35,12 @@ internal sealed class GroundContacts(Fixture terrain)
         if (center.Y - ground.HeightAt(center.XZ) > 2 * (core.Length() + radius + stride.Length()))
             return;
 
-        // A ball's corners all coincide, and a capsule's fall on its two ends.
-        int flatAxes = (core.X == 0 ? 1 : 0) | (core.Y == 0 ? 2 : 0) | (core.Z == 0 ? 4 : 0);
+        (core, radius) = (core + new Vector3(radius * FLATTENING), radius * (1 - FLATTENING));
         Span<float> gaps = stackalloc float[CORNERS];
         Span<(Vector3 Point, Vector3 Normal)> feet = stackalloc (Vector3, Vector3)[CORNERS];
         int count = 0;
         for (int corner = 0; corner < CORNERS; corner++)
         {
-            if ((corner & flatAxes) != 0)
-                continue;
-
             var signs = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
             var point = center + rotation * (core * signs);
             float gap = ground.Clearance(point, out var normal) - radius;
@@ -68,8 +64,19 @@ internal sealed class GroundContacts(Fixture terrain)
             arbiter.Handle.Data.UsageMask = 0;
         for (int i = 0; i < Math.Min(count, MOST_CONTACTS); i++)
             world.RegisterContact(arbiter, feet[i].Point - feet[i].Normal * gaps[i], feet[i].Point, feet[i].Normal);
+    }
 
-        if (radius > 0)
-            state.AngularVelocity *= ROLLING_KEPT;
+    /// <summary>Digs out a shape whose middle has ended a step underground after a very hard landing.</summary>
+    public void Rescue(SolverShape shape)
+    {
+        var body = shape.RigidBody;
+        var center = (Vector3)body.Position + (Quaternion)body.Orientation * shape.Local.Center;
+        float depth = ground.HeightAt(center.XZ) - center.Y;
+        if (depth <= 0 || !shape.Meets(terrain.Layer))
+            return;
+
+        Vector3 normal = ground.NormalAt(center.XZ), velocity = body.Velocity;
+        body.Position = (Vector3)body.Position + Vector3.Up * depth;
+        body.Velocity = velocity - normal * MathF.Min(0, Vector3.Dot(velocity, normal));
     }
 }

@@ -11,6 +11,10 @@ namespace Downwash.Platform;
 internal sealed class Obstacles(World world)
 {
     private readonly List<SolverShape> driven = [];
+    private double lastStepFrame;
+
+    // Transforms move frame by frame, so what a step finds new took as long as the frames since the last step.
+    private static double FrameStart => Time.Now - Time.Delta;
 
     public void Add(Fixture fixture)
     {
@@ -20,7 +24,8 @@ internal sealed class Obstacles(World world)
         (handle.Position, handle.Orientation) = (fixture.Shape.Center, fixture.Shape.Rotation);
 
         var local = fixture.Shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
-        handle.AddShape(fixture.Solved = new SolverShape(fixture, local, isFree: false), MassInertiaUpdateMode.Preserve);
+        fixture.Solved = new SolverShape(fixture, local, isFree: false);
+        handle.AddShape(fixture.Solved, MassInertiaUpdateMode.Preserve);
     }
 
     public void Follow(SolverShape shape)
@@ -37,7 +42,9 @@ internal sealed class Obstacles(World world)
             return;
         }
 
-        handle.Velocity = way / Clock.PHYSICS_STEP;
+        var velocity = way / MathF.Max(Clock.PHYSICS_STEP, (float)(FrameStart - lastStepFrame));
+        handle.Data.Position = target.Center - velocity * Clock.PHYSICS_STEP;
+        handle.Velocity = velocity;
         driven.Add(shape);
     }
 
@@ -47,5 +54,6 @@ internal sealed class Obstacles(World world)
         foreach (var shape in driven)
             shape.RigidBody.Data.Velocity = JVector.Zero;
         driven.Clear();
+        lastStepFrame = FrameStart;
     }
 }

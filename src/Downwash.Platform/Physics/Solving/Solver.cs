@@ -71,20 +71,10 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
             return;
 
         step++;
-        foreach (var body in bodies)
-        {
-            if (!body.IsAwake)
-                continue;
-
-            foreach (var ground in grounds)
-            {
-                foreach (var shape in body.Handle.Shapes)
-                    ground.Support((SolverShape)shape);
-            }
-        }
-
+        OverGround(static (ground, shape) => ground.Support(shape));
         world.Gravity = gravity;
         world.Step(Clock.PHYSICS_STEP, multiThread: false);
+        OverGround(static (ground, shape) => ground.Rescue(shape));
         Obstacles.Halt();
         foreach (var body in bodies)
             body.Publish();
@@ -101,6 +91,18 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
 
     private static bool IsObstacle(Fixture fixture) =>
         fixture is { IsSolid: true, Ground: null, Body: null or { IsFree: false } };
+
+    private void OverGround(Action<GroundContacts, SolverShape> treat)
+    {
+        foreach (var body in bodies)
+        {
+            for (int i = 0; body.IsAwake && i < grounds.Count; i++)
+            {
+                foreach (var shape in body.Handle.Shapes)
+                    treat(grounds[i], (SolverShape)shape);
+            }
+        }
+    }
 
     private void CatchUp()
     {

@@ -24,8 +24,11 @@ internal sealed class SolverBody
     // Limbs rub in their sockets. Without that a ragdoll twitches for ever.
     private const float JOINT_DRAG = 2.5f;
 
+    // Radians a second. A corner that strikes at speed would spin its body faster than a step can follow.
+    private const float FASTEST_SPIN = 20;
+
     // Radians and metres a second, below which a body may fall asleep.
-    private const float RESTING_SPIN = 0.35f;
+    private const float RESTING_SPIN = 1;
     private const float RESTING_SPEED = 0.15f;
 
     // Metres, and the cosine of half an angle: how far a collider may stray within its body before it counts as moved.
@@ -114,6 +117,9 @@ internal sealed class SolverBody
         ref var state = ref Handle.Data;
         if (!IsAwake && !state.IsActive)
             return;
+
+        if (state.AngularVelocity.Length() is var spin and > FASTEST_SPIN)
+            state.AngularVelocity *= FASTEST_SPIN / spin;
 
         IsAwake = state.IsActive;
         Quaternion rotation = state.Orientation;

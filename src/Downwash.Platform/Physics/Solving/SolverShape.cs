@@ -31,7 +31,8 @@ internal sealed class SolverShape(Fixture fixture, RoundedBox local, bool isFree
 
     public bool Meets(LayerMask other) => (meets.Bits & other.Bits) != 0;
 
-    public override void SupportMap(in JVector direction, out JVector result) => Local.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        Local.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => point = Local.Center;
 

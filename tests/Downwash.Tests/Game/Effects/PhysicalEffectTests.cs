@@ -22,7 +22,7 @@ public sealed class PhysicalEffectTests : PhysicsYard
     [Fact]
     public void A_pooled_explosion_lifts_a_hundred_bodies_shortly_after_each_spawn()
     {
-        var motes = Enumerable.Range(0, 120).Select(i => Mote(Quaternion.Euler(0, i * 3, 0) * Vector3.Right * 3)).ToList();
+        var motes = Enumerable.Range(0, 120).Select(_ => Mote((Rng.OnCircle() * 3).AtHeight(0))).ToList();
         var explosion = World.Add(new FXExplosion { explodeOnStart = true });
         for (int spawn = 0; spawn < 2; spawn++)
         {
@@ -52,7 +52,8 @@ public sealed class PhysicalEffectTests : PhysicsYard
         ragdoll.EnableRagdoll = true;
         Assert.False(animator.Enabled);
         World.Run(0.2f);
-        World.Add(new FXExplosion { offset = soldier.Transform.Position + Vector3.Right, forceRange = new(4000) }).Explode();
+        var beside = soldier.Transform.Position + Vector3.Right;
+        World.Add(new FXExplosion { offset = beside, forceRange = new(4000) }).Explode();
         World.RunUntil(() =>
         {
             Assert.All(joints, joint => AssertNear(joint.Pivot, joint.Transform.LocalPosition, 0.15f));
@@ -60,8 +61,9 @@ public sealed class PhysicalEffectTests : PhysicsYard
         });
 
         Assert.True(bones[0].Transform.Position.X < -1);
-        Assert.All(bones.Select(bone => bone.Transform.Position), at => Assert.InRange(at.Y - Hills.HeightAt(at.XZ), -0.05f, 0.6f));
-        Assert.All(joints, joint => Assert.InRange(Vector3.Angle(joint.Transform.LocalRotation * Vector3.Up, Vector3.Up), 0, 50));
+        Assert.All(bones, bone => Assert.InRange(OverHills(bone), -0.05f, 0.6f));
+        Assert.All(joints, joint =>
+            Assert.InRange(Vector3.Angle(joint.Transform.LocalRotation * Vector3.Up, Vector3.Up), 0, 50));
 
         bones[^1].SceneObject.Destroy();
         World.Step();
@@ -69,6 +71,17 @@ public sealed class PhysicalEffectTests : PhysicsYard
         World.Step(2);
         Assert.True(animator.Enabled);
         Assert.All(bones[..^1], bone => Assert.True(bone.IsKinematic && bone.Require<Collider>().IsTrigger));
+    }
+
+    [Fact]
+    public void A_soldier_who_dies_standing_straight_on_level_ground_falls_at_once()
+    {
+        Ground();
+        var soldier = new SceneObject("Soldier");
+        var bones = Figure(soldier);
+        soldier.Add(new FXRagdoll { rigidbodies = bones }).EnableRagdoll = true;
+
+        World.RunUntil(() => bones[0].Transform.Position.Y < 0.4f, limitSeconds: 1.2f);
     }
 
     private static Rigidbody Mote(Vector3 position)

@@ -7,15 +7,14 @@ public sealed class BodyTests : PhysicsYard
     {
         Ground(Hills);
         var bodies = Hurl(count: 90, speed: 300);
-        for (int step = 0; step < 1500 && !bodies.TrueForAll(body => body.IsSleeping); step++)
+        for (int step = 0; step < 750 && !bodies.TrueForAll(body => body.IsSleeping); step++)
         {
             Tick();
-            foreach (var place in bodies.Select(body => body.Transform.Position))
-                Assert.True(place.Y > Hills.HeightAt(place.XZ) - 0.5f, $"{place} is underground in step {step}.");
+            Assert.InRange(bodies.Min(OverHills), -0.01f, 20);
         }
 
         Assert.All(bodies, body => Assert.True(body.IsSleeping, $"{body} moves at {body.Velocity}."));
-        Assert.All(bodies, body => Assert.InRange(body.Transform.Position.Y - Hills.HeightAt(body.Transform.Position.XZ), 0, 1));
+        Assert.All(bodies, body => Assert.InRange(OverHills(body), 0, 1));
     }
 
     [Fact]
@@ -96,7 +95,7 @@ public sealed class BodyTests : PhysicsYard
 
         cargo.IsKinematic = false;
         World.Run(3);
-        Assert.InRange(crate.Transform.Position.Z, 11.9f, 14);
+        Assert.InRange(crate.Transform.Position.Z, 11.9f, 13.2f);
         AssertNear(new Vector3(4, 0.5f, 10), cargo.Transform.Position, 0.03f);
         World.RunUntil(() => crate.IsSleeping);
     }

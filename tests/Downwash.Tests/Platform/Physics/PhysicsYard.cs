@@ -6,7 +6,8 @@ public abstract class PhysicsYard : IDisposable
     protected const string SHOT = "Shot", DEBRIS = "Debris", WATER = "Water";
 
     protected static readonly Heightfield Hills = new(new Vector2(-200), 4, new Int2(100, 100), place =>
-        9 * MathF.Sin(place.X * 0.03f) * MathF.Cos(place.Y * 0.02f) + 0.4f * MathF.Sin(place.X * 0.5f + place.Y * 0.4f));
+        9 * MathF.Sin(place.X * 0.03f) * MathF.Cos(place.Y * 0.02f)
+        + 0.4f * MathF.Sin(place.X * 0.5f + place.Y * 0.4f));
 
     private static readonly Heightfield plain = new(new Vector2(-200), 50, new Int2(8, 8), _ => 0);
 
@@ -69,13 +70,17 @@ public abstract class PhysicsYard : IDisposable
 
         Rigidbody Bone(Rigidbody? parent, Vector3 pivot, float middle, float radius, float length, float mass)
         {
-            var limb = new CapsuleCollider { Center = Vector3.Up * middle, Radius = radius, Height = length, IsTrigger = true };
+            var limb = new CapsuleCollider { Center = Vector3.Up * middle, Radius = radius, Height = length };
+            limb.IsTrigger = true;
             var bone = Put(pivot, limb, parent: parent ?? root).SceneObject;
             if (parent != null)
                 bone.Add(new RagdollJoint { ConnectedBody = parent });
             return bone.Add(new Rigidbody { Mass = mass, IsKinematic = true });
         }
     }
+
+    protected static float OverHills(Rigidbody body) =>
+        body.Transform.Position.Y - Hills.HeightAt(body.Transform.Position.XZ);
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
