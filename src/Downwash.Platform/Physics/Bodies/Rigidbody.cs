@@ -21,6 +21,9 @@ public sealed class Rigidbody : Component
 {
     private const float LEAST_MASS = 0.01f;
 
+    // Joints may form a ring.
+    private const int DEEPEST_FAMILY = 16;
+
     // Radians a second. A blast at the corner of a splinter would otherwise spin it into a blur.
     private const float FASTEST_BLAST_SPIN = 12;
 
@@ -179,6 +182,20 @@ public sealed class Rigidbody : Component
         }
 
         return null;
+    }
+
+    /// <summary>The last body on the way up through joints and parents.</summary>
+    internal Rigidbody Outermost()
+    {
+        var body = this;
+        for (int depth = 0; depth < DEEPEST_FAMILY; depth++)
+        {
+            if ((body.Get<RagdollJoint>()?.ConnectedBody ?? Above(body.SceneObject.Parent)) is not { } next)
+                break;
+            body = next;
+        }
+
+        return body;
     }
 
     /// <summary>What a physics step leaves of a speed under a drag.</summary>

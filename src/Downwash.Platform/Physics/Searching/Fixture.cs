@@ -33,7 +33,7 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set)
 
     public Rigidbody? Body { get; private set; }
 
-    /// <summary>The outermost body above the collider. Members of one family never collide.</summary>
+    /// <summary>The outermost body that the collider hangs from. Members of one family never collide.</summary>
     public Rigidbody? Family { get; private set; }
 
     public LayerMask Meets { get; private set; }
@@ -90,10 +90,9 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set)
         IsTrigger = collider.IsTrigger;
         Layer = LayerMask.Of(collider.SceneObject.Layer);
         Meets = matrix.MetBy(collider.SceneObject.Layer);
-        Body = Family = IsPresent && Ground == null ? collider.AttachedBody : null;
+        Body = IsPresent && Ground == null ? collider.AttachedBody : null;
+        Family = Body?.Outermost();
         IsProjectile = Body is { IsProjectile: true };
-        while (Rigidbody.Above(Family?.SceneObject.Parent) is { } outer)
-            Family = outer;
 
         Body?.Fixtures.Add(this);
         if (IsSolid)

@@ -18,6 +18,7 @@ internal sealed class GroundContacts(Fixture terrain)
     private const float FLATTENING = 0.7f;
 
     private readonly Heightfield ground = terrain.Ground!;
+    private readonly List<SurfaceHit> feet = [];
 
     public Fixture Terrain => terrain;
 
@@ -25,45 +26,35 @@ internal sealed class GroundContacts(Fixture terrain)
 
     public void Support(SolverShape shape)
     {
-        if (!shape.Meets(terrain.Layer))
-            return;
-
         var body = shape.RigidBody;
-        ref var state = ref body.Data;
-        var (center, rotation, core, radius) = shape.Local.OutOf(state.Position, state.Orientation);
-        var stride = (Vector3)state.Velocity * Clock.PHYSICS_STEP;
-        if (center.Y - ground.HeightAt(center.XZ) > 2 * (core.Length() + radius + stride.Length()))
+        var placed = shape.Local.OutOf(body.Position, body.Orientation);
+        var stride = (Vector3)body.Velocity * Clock.PHYSICS_STEP;
+        float reach = placed.Core.Length() + placed.Radius + stride.Length();
+        if (placed.Center.Y - ground.HeightAt(placed.Center.XZ) > 2 * reach || !shape.Meets(terrain.Layer))
             return;
 
-        (core, radius) = (core + new Vector3(radius * FLATTENING), radius * (1 - FLATTENING));
-        Span<float> gaps = stackalloc float[CORNERS];
-        Span<(Vector3 Point, Vector3 Normal)> feet = stackalloc (Vector3, Vector3)[CORNERS];
-        int count = 0;
+        feet.Clear();
+        var core = placed.Core + new Vector3(placed.Radius * FLATTENING);
         for (int corner = 0; corner < CORNERS; corner++)
         {
             var signs = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
-            var point = center + rotation * (core * signs);
-            float gap = ground.Clearance(point, out var normal) - radius;
-
-            // A corner that would land within this step is caught now.
-            if (gap >= MathF.Max(0, -Vector3.Dot(stride, normal)))
-                continue;
-
-            int place = count++;
-            for (; place > 0 && gap < gaps[place - 1]; place--)
-                (gaps[place], feet[place]) = (gaps[place - 1], feet[place - 1]);
-            (gaps[place], feet[place]) = (gap, (point - normal * radius, normal));
+            TryFoot(placed.Center + placed.Rotation * (core * signs), placed.Radius * (1 - FLATTENING), stride);
         }
 
-        if (count == 0)
+        // A plank across a ridge rests on its middle. On even ground the corners must bear first.
+        TryFoot(placed.Center, placed.InnerRadius * FLATTENING, stride);
+        if (feet.Count == 0)
             return;
 
         var world = body.World;
         world.GetOrCreateArbiter(Id, shape.ShapeId, world.NullBody, body, out var arbiter);
-        if (gaps[0] < -DEEP)
+        if (feet[0].Distance < -DEEP)
             arbiter.Handle.Data.UsageMask = 0;
-        for (int i = 0; i < Math.Min(count, MOST_CONTACTS); i++)
-            world.RegisterContact(arbiter, feet[i].Point - feet[i].Normal * gaps[i], feet[i].Point, feet[i].Normal);
+        for (int i = 0; i < Math.Min(feet.Count, MOST_CONTACTS); i++)
+        {
+            var (gap, point, normal) = feet[i];
+            world.RegisterContact(arbiter, point - normal * gap, point, normal);
+        }
     }
 
     /// <summary>Digs out a shape whose middle has ended a step underground after a very hard landing.</summary>
@@ -78,5 +69,18 @@ internal sealed class GroundContacts(Fixture terrain)
         Vector3 normal = ground.NormalAt(center.XZ), velocity = body.Velocity;
         body.Position = (Vector3)body.Position + Vector3.Up * depth;
         body.Velocity = velocity - normal * MathF.Min(0, Vector3.Dot(velocity, normal));
+    }
+
+    /// <summary>Lists a ball, deepest first, if it is on the ground or will land within this step.</summary>
+    private void TryFoot(Vector3 center, float radius, Vector3 stride)
+    {
+        float gap = ground.Clearance(center, out var normal) - radius;
+        if (gap >= MathF.Max(0, -Vector3.Dot(stride, normal)))
+            return;
+
+        int place = feet.Count;
+        while (place > 0 && gap < feet[place - 1].Distance)
+            place--;
+        feet.Insert(place, new SurfaceHit(gap, center - normal * radius, normal));
     }
 }

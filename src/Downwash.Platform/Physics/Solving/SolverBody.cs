@@ -24,6 +24,9 @@ internal sealed class SolverBody
     // Limbs rub in their sockets. Without that a ragdoll twitches for ever.
     private const float JOINT_DRAG = 2.5f;
 
+    // Radians a second that a limb starts with. A figure in perfect balance would otherwise stay on its feet.
+    private const float BUCKLING_SPIN = 4;
+
     // Radians a second. A corner that strikes at speed would spin its body faster than a step can follow.
     private const float FASTEST_SPIN = 20;
 
@@ -106,6 +109,7 @@ internal sealed class SolverBody
         world.CreateConstraint<TwistAngle>(connected.Handle, Handle)
             .Initialize(axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
 
+        Handle.AngularVelocity += (JVector)(joint.Transform.Right * BUCKLING_SPIN);
         isJointed = connected.isJointed = true;
         Configure();
         connected.Configure();

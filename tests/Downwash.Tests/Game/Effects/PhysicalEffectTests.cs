@@ -22,7 +22,7 @@ public sealed class PhysicalEffectTests : PhysicsYard
     [Fact]
     public void A_pooled_explosion_lifts_a_hundred_bodies_shortly_after_each_spawn()
     {
-        var motes = Enumerable.Range(0, 120).Select(_ => Mote((Rng.OnCircle() * 3).AtHeight(0))).ToList();
+        var motes = Enumerable.Range(0, 120).Select(i => Mote(new Vector3(1, 0, i * 0.05f - 3))).ToList();
         var explosion = World.Add(new FXExplosion { explodeOnStart = true });
         for (int spawn = 0; spawn < 2; spawn++)
         {
