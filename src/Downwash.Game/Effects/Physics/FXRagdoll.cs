@@ -6,6 +6,9 @@ namespace Downwash.Game;
 /// </summary>
 public sealed class FXRagdoll : Component
 {
+    // Radians a second about the feet. Left in balance, a figure would take seconds to go down.
+    private const float TOPPLING_SPIN = 1.8f;
+
     public Animator? animator;
     public AimRig? animationRig;
     public List<Rigidbody> rigidbodies = [];
@@ -46,11 +49,14 @@ public sealed class FXRagdoll : Component
         get => enableRagdoll;
         set
         {
+            bool goesLimp = value && !enableRagdoll;
             enableRagdoll = value;
             IsKinematic = !value;
             IsTrigger = !value;
             animator?.Enabled = !value;
             animationRig?.Enabled = !value;
+            if (goesLimp)
+                Topple();
         }
     }
 
@@ -73,6 +79,17 @@ public sealed class FXRagdoll : Component
             bone.Get<RagdollJoint>()?.RemoveComponentNow();
             bone.RemoveComponentNow();
         }
+    }
+
+    private void Topple()
+    {
+        var spin = Rng.OnCircle().AtHeight(0) * TOPPLING_SPIN;
+        ForEachBone((Spin: spin, Feet: Transform.Position), static (bone, fall) =>
+        {
+            var middle = bone.Get<Collider>()?.Bounds.Center ?? bone.Transform.Position;
+            bone.Velocity += Vector3.Cross(fall.Spin, middle - fall.Feet);
+            bone.AngularVelocity += fall.Spin;
+        });
     }
 
     private void ForEachBone<T>(T value, Action<Rigidbody, T> apply)

@@ -17,6 +17,9 @@ internal sealed class GroundContacts(Fixture terrain)
     // The share of a radius that soft ground treats as flat. Whatever is truly round would roll for ever.
     private const float FLATTENING = 0.7f;
 
+    // What a step on soft ground leaves of a round shape's spin.
+    private const float ROLLING_KEPT = 0.92f;
+
     private readonly Heightfield ground = terrain.Ground!;
     private readonly List<SurfaceHit> feet = [];
 
@@ -45,6 +48,9 @@ internal sealed class GroundContacts(Fixture terrain)
         TryFoot(placed.Center, placed.InnerRadius * FLATTENING, stride);
         if (feet.Count == 0)
             return;
+
+        if (placed.Radius > 0)
+            body.Data.AngularVelocity *= ROLLING_KEPT;
 
         var world = body.World;
         world.GetOrCreateArbiter(Id, shape.ShapeId, world.NullBody, body, out var arbiter);

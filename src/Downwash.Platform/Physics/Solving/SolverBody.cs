@@ -24,8 +24,8 @@ internal sealed class SolverBody
     // Limbs rub in their sockets. Without that a ragdoll twitches for ever.
     private const float JOINT_DRAG = 2.5f;
 
-    // Radians a second that a limb starts with. A figure in perfect balance would otherwise stay on its feet.
-    private const float BUCKLING_SPIN = 4;
+    // Added for each kilogram. A slim limb that turns lightly makes a chain of joints shiver.
+    private const float LIMB_INERTIA = 0.15f;
 
     // Radians a second. A corner that strikes at speed would spin its body faster than a step can follow.
     private const float FASTEST_SPIN = 20;
@@ -33,6 +33,9 @@ internal sealed class SolverBody
     // Radians and metres a second, below which a body may fall asleep.
     private const float RESTING_SPIN = 1;
     private const float RESTING_SPEED = 0.15f;
+
+    // A limb that is caught between its limit and the ground never gets as still as a stone.
+    private const float LIMB_RESTLESSNESS = 3;
 
     // Metres, and the cosine of half an angle: how far a collider may stray within its body before it counts as moved.
     private const float STRAY = 0.005f;
@@ -109,7 +112,6 @@ internal sealed class SolverBody
         world.CreateConstraint<TwistAngle>(connected.Handle, Handle)
             .Initialize(axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
 
-        Handle.AngularVelocity += (JVector)(joint.Transform.Right * BUCKLING_SPIN);
         isJointed = connected.isJointed = true;
         Configure();
         connected.Configure();
@@ -162,7 +164,8 @@ internal sealed class SolverBody
 
     private void Configure()
     {
-        var ease = body.FreezeRotation ? Vector3.Zero : Vector3.One / (inertiaPerKilogram * body.Mass);
+        var inertia = body.Mass * (isJointed ? inertiaPerKilogram + new Vector3(LIMB_INERTIA) : inertiaPerKilogram);
+        var ease = body.FreezeRotation ? Vector3.Zero : Vector3.One / inertia;
         Handle.SetMassInertia(new JSymmetricMatrix { M11 = ease.X, M22 = ease.Y, M33 = ease.Z }, 1 / body.Mass, true);
 
         float angularDrag = MathF.Max(body.AngularDrag, isJointed ? JOINT_DRAG : 0);
@@ -170,6 +173,7 @@ internal sealed class SolverBody
         Handle.AffectedByGravity = body.UseGravity;
 
         // Only weight brings a body to rest: a weightless one that drifts slowly must drift on.
-        Handle.DeactivationThreshold = body.UseGravity ? (RESTING_SPIN, RESTING_SPEED) : (1e-3f, 1e-3f);
+        float leeway = !body.UseGravity ? 0.01f : isJointed ? LIMB_RESTLESSNESS : 1;
+        Handle.DeactivationThreshold = (RESTING_SPIN * leeway, RESTING_SPEED * leeway);
     }
 }
