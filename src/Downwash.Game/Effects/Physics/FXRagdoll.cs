@@ -7,7 +7,7 @@ namespace Downwash.Game;
 public sealed class FXRagdoll : Component
 {
     // Radians a second about the feet. Left in balance, a figure would take seconds to go down.
-    private const float TOPPLING_SPIN = 1.8f;
+    private const float TOPPLING_SPIN = 1.3f;
 
     public Animator? animator;
     public AimRig? animationRig;

@@ -2,8 +2,8 @@ namespace Downwash.Platform;
 
 /// <summary>
 /// A ball joint that ties its object's body to another while both are free. The limits count from the pose in which
-/// the bodies were set free, so a figure falls from whatever stance it had without a jerk. Bodies that are tied together,
-/// or that lie under one body in the tree, pass through each other.
+/// the bodies were set free, so a figure falls from whatever stance it had without a jerk. Bodies that are tied
+/// together, or that lie under one body in the tree, pass through each other.
 /// </summary>
 public sealed class RagdollJoint : Component
 {
