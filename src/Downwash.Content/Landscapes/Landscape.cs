@@ -31,7 +31,8 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
     public Landscape Mesa(Vector2 center, float radius, float height) => Rise(place =>
     {
         float beyond = Ragged(place, center, radius) - radius;
-        return height * (0.68f * SmoothStep(5 + height * 0.2f, 0, beyond) + 0.32f * SmoothStep(height * 1.3f, 0, beyond));
+        float cliff = SmoothStep(5 + height * 0.2f, 0, beyond), skirt = SmoothStep(height * 1.3f, 0, beyond);
+        return height * (0.68f * cliff + 0.32f * skirt);
     });
 
     /// <summary>A craggy chain of hills along a line.</summary>
@@ -62,7 +63,8 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
     }
 
     /// <summary>A roundish lake. Several that overlap make one of any shape.</summary>
-    public Landscape Lake(Vector2 center, float radius) => Shore(place => (Ragged(place, center, radius) - radius) * 0.7f);
+    public Landscape Lake(Vector2 center, float radius) =>
+        Shore(place => (Ragged(place, center, radius) - radius) * 0.7f);
 
     /// <summary>Dry land in water that was described before it. A hill or mesa gives it height.</summary>
     public Landscape Island(Vector2 center, float radius)

@@ -1,6 +1,6 @@
 namespace Downwash.Content;
 
-/// <summary>A baked <see cref="Landscape"/>: it tells a level where things stand, and puts itself into the scene.</summary>
+/// <summary>A baked <see cref="Landscape"/>, which tells a level where things stand and adds itself to it.</summary>
 public sealed class Terrain
 {
     private const float FOOTING_CELL = 2.5f;
@@ -32,7 +32,7 @@ public sealed class Terrain
 
     public Atmosphere Atmosphere { get; }
 
-    /// <summary>What bodies and agents stand on: the ground, the beds of the waters, and the decks of bridges.</summary>
+    /// <summary>What bodies and agents stand on: the ground, wet or dry, and the decks of bridges and quays.</summary>
     public Heightfield Heights { get; }
 
     /// <summary>The point on the ground at a place, or some metres above it.</summary>
@@ -47,7 +47,7 @@ public sealed class Terrain
     /// <summary>The pad or runway of that name.</summary>
     public Pad Pad(string name) => land.Survey.Pads[name];
 
-    /// <summary>Adds the sky, the ground and water as they look and collide, and the surface that agents walk on.</summary>
+    /// <summary>Adds the sky, the scenery, solid ground and water, and the surface that agents walk on.</summary>
     /// <param name="parent">It must stand at the origin, unturned.</param>
     public SceneObject AddTo(SceneObject parent)
     {

@@ -1,6 +1,6 @@
 namespace Downwash.Content;
 
-/// <summary>Models the deck, parapets and piers of a bridge: concrete under a paved road, and timber under a track.</summary>
+/// <summary>Models a bridge: concrete under a paved road, and timber under a track.</summary>
 internal static class BridgeModel
 {
     private const int STEPS_BETWEEN_PIERS = 3;
@@ -29,7 +29,8 @@ internal static class BridgeModel
             float depth = top.Y + Relief.WATER_DEPTH;
             model.At(top, yaw: yaw, parts: pier => pier
                 .Block(deck * 0.9f, Vector3.Down * depth, new(2 * outer + 3, depth - 1, 2.6f), 0.88f, 0.7f)
-                .Mirrored(post => post.Block(rail * 1.05f, new(outer - 0.4f, -1.1f, 0), new(1.6f, 3, 1.6f), 0.8f, 0.8f)));
+                .Mirrored(post => post
+                    .Block(rail * 1.05f, new(outer - 0.4f, -1.1f, 0), new(1.6f, 3, 1.6f), 0.8f, 0.8f)));
         }
 
         return model.Build();

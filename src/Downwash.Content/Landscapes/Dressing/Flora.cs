@@ -39,7 +39,9 @@ internal static class Flora
             .Blob(leaves, new(0, 5.2f, 0), new(3, 2.7f, 3), 0.15f)
             .Blob(leaves * 0.9f, new(1.9f, 3.9f, 0.6f), new(2), 0.15f)
             .Blob(leaves * 0.93f, new(-1.5f, 4, -1.2f), new(1.9f), 0.15f);
-        var far = new MeshBuilder().Spire(Bark, -1, 5, 0.7f, sides: 3).Blob(leaves * 0.96f, new(0, 4.8f, 0), new(3.4f, 3, 3.4f));
+        var far = new MeshBuilder()
+            .Spire(Bark, -1, 5, 0.7f, sides: 3)
+            .Blob(leaves * 0.96f, new(0, 4.8f, 0), new(3.4f, 3, 3.4f));
         return new Species(name, tree.Build(), far.Build(), new(0.8f, 1.35f), TREE_BERTH) { Reach = 450 };
     }
 
@@ -96,7 +98,12 @@ internal static class Flora
             if (blossom is { } petals)
                 blade.Triangle(petals, new(-0.1f, 0.8f, 0.45f), new(0.15f, 0.85f, 0.9f), new(0.4f, 0.8f, 0.45f));
         });
-        return new Species(name, tuft.Build(), Far: null, new(0.9f, 1.4f), Berth: 6) { Clump = 3, IsLow = true, Reach = 0 };
+        return new Species(name, tuft.Build(), Far: null, new(0.9f, 1.4f), Berth: 6)
+        {
+            Clump = 3,
+            IsLow = true,
+            Reach = 0,
+        };
     }
 
     private static Mesh Lump(Color sides, Color top, int seed)
@@ -110,7 +117,8 @@ internal static class Flora
     private static Mesh Pebble(Color color) => new MeshBuilder().Spire(color, -0.2f, 1.1f, 1.5f, sides: 4).Build();
 
     /// <summary>An upright cone without an underside.</summary>
-    private static MeshBuilder Spire(this MeshBuilder model, Color color, float foot, float tip, float radius, int sides)
+    private static MeshBuilder Spire(
+        this MeshBuilder model, Color color, float foot, float tip, float radius, int sides)
     {
         var rim = Section.Circle(sides).Select(corner => (corner * radius).AtHeight(foot)).ToArray();
         for (int i = 0; i < sides; i++)

@@ -15,12 +15,19 @@ internal static class PadModel
     public static Mesh Of(Pad pad, Land land) => new MeshBuilder().At(pad.Center, yaw: pad.Yaw, parts: model =>
     {
         var random = new RandomSource(land.Seed);
-        if (pad.Kind == PadKind.Dirt)
-            Earth(model, pad.Size, land.Region, random);
-        else if (pad.Kind == PadKind.Concrete)
-            Slabs(model, pad.Size, land.Region, random);
-        else
-            Runway(model, pad.Size, land.Region, random);
+        switch (pad.Kind)
+        {
+            case PadKind.Dirt:
+                Earth(model, pad.Size, land.Region, random);
+                break;
+            case PadKind.Concrete:
+                Slabs(model, pad.Size, land.Region, random);
+                Moorings(model, pad, land.Grid);
+                break;
+            case PadKind.Runway:
+                Runway(model, pad.Size, land.Region, random);
+                break;
+        }
     }).Build();
 
     private static void Earth(MeshBuilder model, Vector2 size, Region region, RandomSource random)
@@ -49,7 +56,7 @@ internal static class PadModel
         }
 
         Color Shade(bool isRim) =>
-            Color.Lerp(region.Dirt, region.Verge, isRim ? random.Range(0.3f, 1) : random.Range(0, 0.2f));
+            Color.Lerp(region.Dirt, region.Verge, isRim ? random.Range(0.3f, 1) : random.Range(0, 0.35f));
     }
 
     private static void Slabs(MeshBuilder model, Vector2 size, Region region, RandomSource random)
@@ -63,6 +70,25 @@ internal static class PadModel
         {
             var center = (new Vector2(i % cells.X, i / cells.X) + new Vector2(0.5f)) * slab - size / 2;
             Patch(model, region.Concrete * random.Range(0.96f, 1.03f), center, slab - new Vector2(JOINT), SLAB_LIFT);
+        }
+    }
+
+    /// <summary>Piles along whichever of a pad's sides stand in water.</summary>
+    private static void Moorings(MeshBuilder model, Pad pad, GroundGrid ground)
+    {
+        const float SPACING = 9;
+
+        var half = pad.Size / 2 + new Vector2(0.6f);
+        Vector2[] corners = [-half, new(-half.X, half.Y), half, new(half.X, -half.Y), -half];
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+        {
+            int piles = Maths.CeilToInt(Vector2.Distance(from, to) / SPACING);
+            for (int i = 0; i < piles; i++)
+            {
+                var place = Vector2.Lerp(from, to, i / (float)piles);
+                if (ground.HeightAt(pad.PointAt(place.X, place.Y).XZ) < 0)
+                    model.Cylinder(Palette.Planks, place.AtHeight(-FOOTING_DEPTH), place.AtHeight(1.4f), 0.7f, 6);
+            }
         }
     }
 
@@ -81,10 +107,11 @@ internal static class PadModel
             if (!isThreshold)
                 Patch(model, Palette.OffWhite, new(0, z), new(1, bay / 2), LINE_LIFT);
 
+            var lamp = isThreshold ? Palette.GreenLamp : Palette.Headlamp;
             model.Mirrored(side =>
             {
                 Patch(side, Palette.OffWhite, new(edge - 1.5f, z), new(0.6f, bay), LINE_LIFT);
-                side.Block(isThreshold ? Palette.GreenLamp : Palette.Headlamp, new(edge + 1.5f, 0, z), new(0.7f), 0.6f, 0.6f);
+                side.Block(lamp, new(edge + 1.5f, 0, z), new(0.7f), 0.6f, 0.6f);
                 for (float x = 2.5f; isThreshold && x < edge - 4; x += 4)
                     Patch(side, Palette.OffWhite, new(x, z), new(2, bay * 0.6f), LINE_LIFT);
             });

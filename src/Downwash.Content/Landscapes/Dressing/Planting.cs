@@ -19,7 +19,7 @@ internal sealed record Species(string Name, Mesh Mesh, Mesh? Far, Vector2 Sizes,
 /// <summary>A species, and its chance of taking a plot of ground.</summary>
 internal sealed record Habitat(Species Species, Func<Site, float> Chance);
 
-/// <summary>Scatters a region's plants and rocks, by dividing the ground into plots that each hold one clump at most.</summary>
+/// <summary>Scatters a region's plants and rocks over plots of ground that each hold one clump at most.</summary>
 internal static class Planting
 {
     private const float PLOT = 8;
@@ -35,7 +35,10 @@ internal static class Planting
             var random = new RandomSource(land.Seed, stream: row);
             rows[row] = [];
             for (int column = -plots; column < plots; column++)
-                PlantPlot(land, (new Vector2(column, row - plots) + random.InCircle() * 0.45f) * PLOT, random, rows[row]);
+            {
+                var place = (new Vector2(column, row - plots) + random.InCircle() * 0.45f) * PLOT;
+                PlantPlot(land, place, random, rows[row]);
+            }
         });
 
         return rows.SelectMany(row => row)

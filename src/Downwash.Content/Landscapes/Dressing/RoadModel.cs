@@ -11,6 +11,7 @@ internal sealed class RoadModel(Land land, Road road)
 
     private const float VERGE_WIDTH = 1.7f;
     private const int STEPS_IN_A_MESH = 48;
+    private const int STEPS_BETWEEN_POSTS = 6;
 
     private static readonly Color RoadPaint = Color.Hex(0xE0D8BC);
 
@@ -23,6 +24,11 @@ internal sealed class RoadModel(Land land, Road road)
     public IEnumerable<Mesh> Meshes() => Enumerable.Range(0, road.Course.Stations.Count - 1)
         .Chunk(STEPS_IN_A_MESH)
         .Select(stations => stations.Aggregate(new MeshBuilder(), AddStep).Build());
+
+    /// <summary>A marker whose reflector shows the road's line by night.</summary>
+    private static void Post(MeshBuilder model, Vector3 foot) => model
+        .Cylinder(Palette.OffWhite, foot + Vector3.Down, foot + Vector3.Up * 1.2f, 0.2f, sides: 3)
+        .Cone(Palette.WarningYellow.Glowing, foot + Vector3.Up * 1.2f, foot + Vector3.Up * 1.6f, 0.22f, sides: 3);
 
     private MeshBuilder AddStep(MeshBuilder model, int station)
     {
@@ -38,6 +44,11 @@ internal sealed class RoadModel(Land land, Road road)
             Ribbon(region.Asphalt * wear, -Edge, Edge, ASPHALT_LIFT);
             if (isMarked && station % 2 == 0)
                 Ribbon(RoadPaint, -0.2f, 0.2f, LINE_LIFT);
+            if (isMarked && station % STEPS_BETWEEN_POSTS == 0 && !IsBridged(from))
+            {
+                Post(model, Above(from, -Edge - VERGE_WIDTH, lift: 0));
+                Post(model, Above(from, Edge + VERGE_WIDTH, lift: 0));
+            }
         }
         else
         {
@@ -71,8 +82,9 @@ internal sealed class RoadModel(Land land, Road road)
         float crown = MathF.Max(BedAt(0), (leftEdge + rightEdge) / 2);
         return road.Course.PlaceAt(along, right).AtHeight(crown + (rightEdge - leftEdge) * right / road.Width + lift);
 
-        float BedAt(float offset) => land.Bridges.Any(bridge => bridge.Road == road && bridge.Spans(along))
-            ? middle.Y
-            : land.Grid.HeightAt(road.Course.PlaceAt(along, offset));
+        float BedAt(float offset) =>
+            IsBridged(along) ? middle.Y : land.Grid.HeightAt(road.Course.PlaceAt(along, offset));
     }
+
+    private bool IsBridged(float along) => land.Bridges.Any(bridge => bridge.Road == road && bridge.Spans(along));
 }

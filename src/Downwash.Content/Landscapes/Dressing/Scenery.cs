@@ -21,15 +21,15 @@ internal sealed class Scenery(Land land)
         foreach (var (ground, bed, castsShadow) in chunks)
         {
             if (!ground.Faces.IsEmpty)
-                Show("Ground", ground, castsShadow);
+                Show("Ground", ground, castsShadow ? Material.Default : Shadowless);
             if (!bed.Faces.IsEmpty)
                 root.Add(new Water { Bed = bed, Shallow = shallow, Deep = deep, Foam = foam, Ripple = ripple });
         }
 
         foreach (var mesh in paving)
-            Show("Paving", mesh, castsShadow: false);
+            Show("Paving", mesh, Shadowless);
         foreach (var mesh in bridges)
-            Show("Bridge", mesh, castsShadow: true);
+            Show("Bridge", mesh, Material.Default);
         foreach (var (species, placements) in plantings)
         {
             root.Child(species.Name).Add(new Scatter
@@ -41,7 +41,7 @@ internal sealed class Scenery(Land land)
             });
         }
 
-        void Show(string name, Mesh mesh, bool castsShadow) =>
-            root.Child(name).Add(new MeshRenderer { Mesh = mesh, Material = castsShadow ? Material.Default : Shadowless });
+        void Show(string name, Mesh mesh, Material material) =>
+            root.Child(name).Add(new MeshRenderer { Mesh = mesh, Material = material });
     }
 }

@@ -15,6 +15,7 @@ internal sealed class DustCoastRegion : Region
     private static readonly Color Oasis = Color.Hex(0x8C9860);
     private static readonly Color Beach = Color.Hex(0xE8DAB8);
     private static readonly Color Stone = Color.Hex(0x9C7860);
+    private static readonly Color Bleached = Color.Hex(0xB48A6E);
 
     private static readonly Color[] Strata =
         [Color.Hex(0x986850), Color.Hex(0xAC7C5C), Color.Hex(0x8C5C4C), Color.Hex(0xBC9C78), Color.Hex(0xA06C54)];
@@ -25,19 +26,20 @@ internal sealed class DustCoastRegion : Region
 
     internal override Color Asphalt => Color.Hex(0x686A6E);
 
-    internal override WaterLook Water => new(Color.Hex(0x58C0B0), Color.Hex(0x16607E), Color.Hex(0xF8F4E8), Ripple: 1.2f);
+    internal override WaterLook Water =>
+        new(Color.Hex(0x58C0B0), Color.Hex(0x16607E), Color.Hex(0xF8F4E8), Ripple: 1.2f);
 
     internal override float[] Contours { get; } =
         [SHORE, .. Enumerable.Range(1, 8).Select(band => FIRST_STRATUM + band * STRATUM)];
 
     internal override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new(Flora.Rock("Boulders", Stone, Stone * 1.15f, new(2.2f, 4.6f)), site => 0.004f * Soil(site) + 0.25f * site.Rockiness),
+        new(Flora.Rock("Boulders", Stone, Bleached, new(2.2f, 4.6f)), Boulders),
         new(Flora.Palm(Color.Hex(0x5E9A44)), site => 0.28f * site.Woodland * Soil(site)),
         new(Flora.Bush("Shrubs", Color.Hex(0x6E8C44)), site => 0.12f * site.Woodland * Soil(site)),
         new(Flora.Cactus(Color.Hex(0x5C8A54)), site => 0.022f * Soil(site) * SmoothStep(15, 40, site.Inland)),
         new(Flora.Bush("Scrub", Color.Hex(0x8E8A54)), site => 0.05f * Soil(site)),
-        new(Flora.Rock("Stones", Stone, Stone * 1.15f, new(0.8f, 2)), site => 0.02f * Soil(site) + 0.03f * Waterline(site)),
+        new(Flora.Rock("Stones", Stone, Bleached, new(0.8f, 2)), site => 0.025f * Soil(site)),
         new(Flora.Tuft("Dry grass", Color.Hex(0xB8A860)), site => 0.14f * Soil(site)),
     ];
 
@@ -46,7 +48,7 @@ internal sealed class DustCoastRegion : Region
         var sky = Skies.At(time);
         return sky with
         {
-            Horizon = Color.Lerp(sky.Horizon, PaleSand, 0.25f * (1 - sky.Darkness)),
+            Horizon = Color.Lerp(sky.Horizon, PaleSand, 0.12f * (1 - sky.Darkness)),
             AmbientGround = sky.AmbientGround * new Color(1.2f, 1.05f, 0.9f),
             CloudCover = sky.CloudCover * 0.6f,
             Exposure = sky.Exposure * 0.85f,
@@ -60,7 +62,8 @@ internal sealed class DustCoastRegion : Region
         float rows = (place.X * 0.8f - place.Y * 0.6f) / 62 + noise.Smooth(place, 110) * 1.6f;
         float across = rows - MathF.Floor(rows);
         float dune = MathF.Min(across / 0.68f, (1 - across) / 0.32f);
-        return 4 + (noise.Rough(place, 110) - 0.4f) * 7 + dune * 7.5f * SmoothStep(0.2f, 0.55f, noise.Smooth(place, 240));
+        float depth = 7.5f * SmoothStep(0.2f, 0.55f, noise.Smooth(place, 240));
+        return 4 + (noise.Rough(place, 110) - 0.4f) * 7 + dune * depth;
     }
 
     internal override float Foothills(Vector2 place, Noise noise) =>
@@ -75,7 +78,7 @@ internal sealed class DustCoastRegion : Region
     internal override Color GroundColor(Site site, Noise noise)
     {
         float layer = Math.Clamp((site.Height - FIRST_STRATUM) / STRATUM, 0, Contours.Length);
-        float cliff = SmoothStep(0.9f, 0.75f, site.Flatness) * SmoothStep(FIRST_STRATUM, FIRST_STRATUM + STRATUM, site.Height);
+        float cliff = SmoothStep(0.9f, 0.75f, site.Flatness) * Clamp01(layer);
         float stony = MathF.Max(site.Rockiness, SmoothStep(0.55f, 0.7f, noise.Layer(1).Rough(site.Place, 120)));
 
         var color = Color.Lerp(PaleSand, RedSand, SmoothStep(0.3f, 0.7f, noise.Rough(site.Place, 130)));

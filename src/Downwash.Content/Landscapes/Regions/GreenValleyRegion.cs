@@ -10,8 +10,8 @@ internal sealed class GreenValleyRegion : Region
     private static readonly Color ForestFloor = Color.Hex(0x405E42);
     private static readonly Color Trodden = Color.Hex(0xB0A062);
     private static readonly Color Sand = Color.Hex(0xD8C48E);
-    private static readonly Color GreyRock = Color.Hex(0x7C7670);
-    private static readonly Color WarmRock = Color.Hex(0x988A7A);
+    private static readonly Color GreyRock = Color.Hex(0x6E6C6A);
+    private static readonly Color WarmRock = Color.Hex(0x908678);
     private static readonly Color Stone = Color.Hex(0xA09A94);
     private static readonly Color Snow = Color.Hex(0xF0F2F5);
 
@@ -23,7 +23,7 @@ internal sealed class GreenValleyRegion : Region
 
     internal override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new(Flora.Rock("Boulders", Stone, Stone, new(2.2f, 4.2f)), site => 0.006f * Soil(site) + 0.25f * site.Rockiness),
+        new(Flora.Rock("Boulders", Stone, Stone, new(2.2f, 4.2f)), Boulders),
         new(Flora.Broadleaf("Oaks", Color.Hex(0x6C9C42)), site => 0.1f * Broadleaves(site)),
         new(Flora.Broadleaf("Limes", Color.Hex(0x96AE44)), site => 0.07f * Broadleaves(site)),
         new(Flora.Broadleaf("Birches", Color.Hex(0xE0A23C)), site => 0.03f * Broadleaves(site)),
@@ -44,7 +44,7 @@ internal sealed class GreenValleyRegion : Region
         (10 + 70 * noise.Ridged(place, 280)) * (0.3f + noise.Smooth(place, 700));
 
     internal override float Mountains(Vector2 place, Noise noise) =>
-        50 + noise.Peaks(place, 650) * (170 + 270 * noise.Smooth(place, 1700));
+        50 + noise.Peaks(place, 650) * (190 + 300 * noise.Smooth(place, 1700));
 
     internal override float Woodland(Vector2 place, float inland, Noise noise) =>
         SmoothStep(0.52f, 0.63f, noise.Rough(place, 95));
@@ -58,7 +58,7 @@ internal sealed class GreenValleyRegion : Region
         var color = Color.Lerp(Grass, DryGrass, SmoothStep(0.3f, 0.7f, noise.Rough(site.Place, 75)));
         color = Color.Lerp(color, ForestFloor, 0.75f * site.Woodland);
         color = Color.Lerp(color, Trodden, 0.45f * SmoothStep(13, 0, site.Clearance));
-        color = Color.Lerp(color, rock, MathF.Max(MathF.Max(crag, 0.4f * site.Rockiness), SmoothStep(115, 165, height)));
+        color = Color.Lerp(color, rock, MathF.Max(crag + 0.4f * site.Rockiness, SmoothStep(115, 165, height)));
         color = Color.Lerp(color, Snow, SmoothStep(205, 230, height));
         return Color.Lerp(color, Sand, site.Height < SHORE ? 1 : 0.3f * SmoothStep(3, SHORE, site.Height));
     }

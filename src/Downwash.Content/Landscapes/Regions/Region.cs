@@ -48,7 +48,11 @@ public abstract class Region
     internal abstract Color GroundColor(Site site, Noise noise);
 
     /// <summary>1 where the ground is dry and level enough to take root, falling to 0 where it is not.</summary>
-    private protected static float Soil(Site site) => site.Height < 1.8f ? 0 : Maths.SmoothStep(0.78f, 0.88f, site.Flatness);
+    private protected static float Soil(Site site) =>
+        site.Height < 1.8f ? 0 : Maths.SmoothStep(0.78f, 0.88f, site.Flatness);
+
+    /// <summary>The chance of a boulder: slight anywhere, and high in a field of them.</summary>
+    private protected static float Boulders(Site site) => 0.005f * Soil(site) + 0.25f * site.Rockiness;
 
     /// <summary>1 along the water's edge, and 0 elsewhere.</summary>
     private protected static float Waterline(Site site) => site.Height is > -0.6f and < 1.2f ? 1 : 0;

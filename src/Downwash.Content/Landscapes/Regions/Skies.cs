@@ -10,7 +10,7 @@ public enum TimeOfDay
     Night,
 }
 
-/// <summary>The light and air of each time of day, which the regions adapt. Even the night is bright enough to fight in.</summary>
+/// <summary>The light and air of each time of day, which the regions adapt. Even the night is fit to fight in.</summary>
 internal static class Skies
 {
     private static readonly Atmosphere Morning = Lit(discHeight: 7, lightHeight: 33, lightAside: 70) with
@@ -37,14 +37,15 @@ internal static class Skies
 
     private static readonly Atmosphere Noon = Lit(discHeight: 50, lightHeight: 50, lightAside: 60) with
     {
-        SunColor = Color.Hex(0xFFF0D6),
-        SunIntensity = 1.6f,
+        SunColor = Color.Hex(0xFFEACA),
+        SunIntensity = 1.45f,
         Zenith = Color.Hex(0x4080D0),
-        Horizon = Color.Hex(0xA6C4E2),
+        Horizon = Color.Hex(0x94B8E0),
         SunHaze = Color.Hex(0xFFF2DC),
         SunHazeIntensity = 0.9f,
         CloudColor = Color.Hex(0xDCD8D4),
-        HazeDensity = 0.0005f,
+        HazeDensity = 0.00042f,
+        CloudCover = 0.3f,
     };
 
     private static readonly Atmosphere Sunset = Lit(discHeight: 5, lightHeight: 21, lightAside: 55) with
@@ -63,20 +64,20 @@ internal static class Skies
 
     private static readonly Atmosphere Dusk = Lit(discHeight: -2, lightHeight: 20, lightAside: 40) with
     {
-        SunColor = Color.Hex(0xFFA890),
-        SunIntensity = 1.5f,
-        AmbientSky = Color.Hex(0x6C78B0),
-        AmbientGround = Color.Hex(0x504C60),
+        SunColor = Color.Hex(0xFFC4A4),
+        SunIntensity = 1.35f,
+        AmbientSky = Color.Hex(0x6880B0),
+        AmbientGround = Color.Hex(0x545468),
         Zenith = Color.Hex(0x2A3670),
-        Horizon = Color.Hex(0x74709C),
+        Horizon = Color.Hex(0x6878A4),
         SunHaze = Color.Hex(0xF8946C),
         SunHazeIntensity = 0.9f,
-        CloudColor = Color.Hex(0x9C6878),
+        CloudColor = Color.Hex(0x8C6870),
         Stars = 0.3f,
         Darkness = 0.55f,
     };
 
-    private static readonly Atmosphere Night = Lit(discHeight: 9, lightHeight: 33, lightAside: 60) with
+    private static readonly Atmosphere Night = Lit(discHeight: 8, lightHeight: 33, lightAside: 60) with
     {
         SunColor = Color.Hex(0xC0D4FF),
         SunIntensity = 0.95f,
@@ -110,7 +111,7 @@ internal static class Skies
         return sky with { SunDirection = turn * sky.SunDirection, DiscDirection = turn * sky.DiscDirection };
     }
 
-    /// <summary>A disc due north, whose light comes from higher up and further left, where it models the land.</summary>
+    /// <summary>A disc due north, whose light comes from higher up and further left, to model the land.</summary>
     private static Atmosphere Lit(float discHeight, float lightHeight, float lightAside) => new()
     {
         DiscDirection = Quaternion.Euler(-discHeight, 0, 0) * Vector3.Forward,

@@ -6,26 +6,26 @@ namespace Downwash.Content;
 internal sealed class WhitePassRegion : Region
 {
     private static readonly Color Snow = Color.Hex(0xE4EAF2);
-    private static readonly Color OldSnow = Color.Hex(0xB8C8DC);
+    private static readonly Color OldSnow = Color.Hex(0xB0C2DA);
     private static readonly Color ForestFloor = Color.Hex(0x94A8B4);
     private static readonly Color Slush = Color.Hex(0xA8ACB4);
     private static readonly Color ShoreIce = Color.Hex(0xA4C8DC);
-    private static readonly Color DarkRock = Color.Hex(0x666A74);
-    private static readonly Color PaleRock = Color.Hex(0x8C8C92);
+    private static readonly Color DarkRock = Color.Hex(0x565C68);
+    private static readonly Color PaleRock = Color.Hex(0x7C7E86);
 
     internal override Color Verge => Color.Hex(0xB4BAC6);
 
-    internal override Color Dirt => Color.Hex(0xA09C9A);
+    internal override Color Dirt => Color.Hex(0x94969A);
 
     internal override Color Asphalt => Color.Hex(0x7C7E84);
 
     internal override Color Concrete => Color.Hex(0xA4A6A8);
 
-    internal override WaterLook Water => new(Color.Hex(0xB4D8F8), Color.Hex(0x6C9CD4), Snow, Ripple: 0);
+    internal override WaterLook Water => new(Color.Hex(0xBCDCF4), Color.Hex(0x80A8CC), Snow, Ripple: 0);
 
     internal override IReadOnlyList<Habitat> Habitats { get; } =
     [
-        new(Flora.Rock("Boulders", PaleRock, Snow, new(2.2f, 4.6f)), site => 0.004f * Soil(site) + 0.25f * site.Rockiness),
+        new(Flora.Rock("Boulders", PaleRock, Snow, new(2.2f, 4.6f)), Boulders),
         new(Flora.Conifer("Snowy firs", Color.Hex(0x305C4C), Color.Hex(0x44745C), Snow), site => 0.36f * Trees(site)),
         new(Flora.Conifer("Firs", Color.Hex(0x386654), Color.Hex(0x6C9480)), site => 0.18f * Trees(site)),
         new(Flora.Rock("Stones", PaleRock, Snow, new(0.9f, 2)), site => 0.04f * Soil(site) + 0.1f * Waterline(site)),
@@ -43,6 +43,7 @@ internal sealed class WhitePassRegion : Region
             SunIntensity = sky.SunIntensity * 0.62f,
             AmbientSky = Color.Lerp(sky.AmbientSky * 0.88f, sky.AmbientSky, sky.Darkness),
             AmbientGround = sky.AmbientSky * 0.85f,
+            HazeDensity = sky.HazeDensity * 0.75f,
         };
     }
 

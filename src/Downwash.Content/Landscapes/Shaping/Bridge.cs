@@ -23,8 +23,7 @@ internal sealed class Bridge(Road road, float from, float to)
         float? start = null;
         for (float along = 0; along < road.Course.Length + step; along += step)
         {
-            bool isInTheAir = along < road.Course.Length && (Drop(along, -1) > LEAST_DROP || Drop(along, 1) > LEAST_DROP);
-            if (isInTheAir)
+            if (along < road.Course.Length && MathF.Max(Drop(along, -1), Drop(along, 1)) > LEAST_DROP)
             {
                 start ??= along - step;
             }

@@ -39,7 +39,7 @@ internal sealed class GroundRing
     public bool Has(int x, int z) =>
         Math.Max(x < 0 ? ~x : x, z < 0 ? ~z : z) is var cellsOut && cellsOut >= inner && cellsOut < Outer;
 
-    /// <summary>A cell's two halves, split along its shorter diagonal. On the outer edge one may have no area.</summary>
+    /// <summary>A cell's halves, split along its shorter diagonal. On the outer edge one may have no area.</summary>
     public (Triangle, Triangle) FacetsOf(int x, int z)
     {
         (x, z) = (x + Outer, z + Outer);

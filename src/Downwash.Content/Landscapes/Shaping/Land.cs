@@ -1,6 +1,6 @@
 namespace Downwash.Content;
 
-/// <summary>A landscape once its shape is worked out: all that is needed to stand on it, colour it and plant it.</summary>
+/// <summary>A landscape whose shape is worked out: all that is needed to stand on it, colour it and plant it.</summary>
 internal sealed record Land(
     Region Region, int Seed, Survey Survey, GroundGrid Grid, Cover Cover, IReadOnlyList<Bridge> Bridges)
 {

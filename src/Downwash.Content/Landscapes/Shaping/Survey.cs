@@ -2,7 +2,7 @@ using static Downwash.Platform.Maths;
 
 namespace Downwash.Content;
 
-/// <summary>Lays a landscape's pads and roads over its relief, and knows the shape of the ground that results.</summary>
+/// <summary>Lays a landscape's pads and roads over its relief, and knows the ground that results.</summary>
 internal sealed class Survey
 {
     // Roads and pads stay this far above the water, which leaves room under a bridge.
@@ -22,9 +22,16 @@ internal sealed class Survey
         Relief = relief;
         courses = [.. roads.Select(road => new Course(Outskirts.Extend(road.Places, ROAD_REACH, Appeal), ROAD_STEP))];
         foreach (var plan in pads)
-            earthworks.Add(Pads[plan.Name] = Level(plan));
+        {
+            Pads.Add(plan.Name, Level(plan));
+            earthworks.Add(Pads[plan.Name]);
+        }
+
         foreach (var (plan, course) in roads.Zip(courses))
-            earthworks.Add(Roads[plan.Name] = new Road(plan.Kind, course, Grade(course), plan.Places[0], plan.Places[^1]));
+        {
+            Roads.Add(plan.Name, new Road(plan.Kind, course, Grade(course), plan.Places[0], plan.Places[^1]));
+            earthworks.Add(Roads[plan.Name]);
+        }
 
         float Appeal(Vector2 place) => 3 * InverseLerp(-60, 60, relief.Inland(place)) + noise.Smooth(place, 90) * 0.7f;
     }

@@ -36,7 +36,8 @@ public static class Solids
         public MeshBuilder Beam(Coat coat, Vector3 from, Vector3 to, float width, float height)
         {
             var (section, along) = (Section.Trapezoid(0, 0, width, height), Quaternion.Look(to - from));
-            return model.Loft(coat, [.. section.Select(p => from + along * p)], [.. section.Select(p => to + along * p)]);
+            return model.Loft(
+                coat, [.. section.Select(p => from + along * p)], [.. section.Select(p => to + along * p)]);
         }
 
         public MeshBuilder Cylinder(Coat coat, Vector3 from, Vector3 to, float radius, int sides = SIDES) =>

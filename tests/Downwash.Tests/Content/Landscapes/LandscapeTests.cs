@@ -15,7 +15,9 @@ public sealed class LandscapeTests
         .Clearing(Glade, radius: 50)
         .Road("Main", new(-500, -40), new(-200, 10), Junction, new(300, 40), new(500, -30))
         .Track("Lane", Junction, new(90, -150), new(200, -190))
-        .Pad("Yard", PadKind.Concrete, new(300, 80), new(90, 70), yaw: 20);
+        .Track("Ford", new(-220, -340), new(0, -260))
+        .Pad("Yard", PadKind.Concrete, new(300, 80), new(90, 70), yaw: 20)
+        .Pad("Quay", PadKind.Concrete, new(-75, 200), new(90, 30));
 
     private static readonly Terrain Ground = Crossing.Bake();
 
@@ -50,13 +52,18 @@ public sealed class LandscapeTests
         Assert.True(road.PointAt(-50).X < -530);
     }
 
-    [Fact]
-    public void A_pad_is_level()
+    [Theory]
+    [InlineData("Yard")]
+    [InlineData("Quay")]
+    public void A_pad_is_level(string name)
     {
-        var pad = Ground.Pad("Yard");
+        var pad = Ground.Pad(name);
 
-        for (int i = 0; i < 100; i++)
-            Assert.Equal(pad.Center.Y, Ground.At(pad.PointAt(i % 10 * 10 - 45, i / 10 * 7.7f - 35).XZ).Y, 0.1f);
+        for (int i = 0; i < 81; i++)
+        {
+            var offset = new Vector2(i % 9 - 4, i / 9 - 4) * pad.Size / 10;
+            Assert.Equal(pad.Center.Y, Ground.At(pad.PointAt(offset.X, offset.Y).XZ).Y, 0.1f);
+        }
     }
 
     [Fact]
@@ -105,6 +112,20 @@ public sealed class LandscapeTests
         Assert.True(Physics.Raycast(new Ray(new(x, 200, z), Vector3.Down), out var hit, 300, LayerMask.All));
 
         Assert.Equal(Layers[layer], hit.Collider.SceneObject.Layer);
+    }
+
+    [Theory]
+    [InlineData("Main")]
+    [InlineData("Ford")]
+    public void A_vehicle_has_room_all_along_a_road_and_its_bridge_but_none_in_the_river(string name)
+    {
+        using var world = Show(Ground);
+        var surface = world.Runtime.Hierarchy.FindAll<NavigationGround>()[0].surface;
+        var road = Ground.Road(name);
+
+        var points = road.Waypoints(0, road.Length, spacing: 4);
+        Assert.All(points, point => Assert.InRange(surface.RoomAt(point.XZ), 3, 99));
+        Assert.True(surface.RoomAt(new(-90, -150)) < 0);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class MeshBuilderTests
         ["blob"] = (m => m.Blob(Red, Far, Vector3.One, lumpiness: 0), 2.536f),
         ["concave profile"] = (m => m.SideProfile(Red, 4, 2, (0, 0), (3, 0), (3, 1), (1, 1), (1, 3), (0, 3)), 10),
         ["reversed profile"] = (m => m.TopProfile(Red, 4, 2, (0, 3), (1, 3), (1, 1), (3, 1), (3, 0), (0, 0)), 10),
-        ["mirrored frame"] = (m => m.Mirrored(s => s.At(Far, b => b.Box(Red, Far, Vector3.One), yaw: 30, scale: 2)), 16),
+        ["mirrored"] = (m => m.Mirrored(s => s.At(Far, b => b.Box(Red, Far, Vector3.One), yaw: 30, scale: 2)), 16),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];

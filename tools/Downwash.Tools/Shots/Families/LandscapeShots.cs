@@ -2,7 +2,7 @@ using Downwash.Content;
 
 namespace Downwash.Tools;
 
-/// <summary>A sample of each region as a gunner sees it: all round, at full zoom, from high up and through the day.</summary>
+/// <summary>A sample of each region from the air: all round, at full zoom, from high up and through the day.</summary>
 internal sealed class LandscapeShots : IShotFamily
 {
     private const float ALTITUDE = 70;
@@ -27,9 +27,11 @@ internal sealed class LandscapeShots : IShotFamily
 
     private static Landscape Valley(TimeOfDay time) => new Landscape(Region.GreenValley, time, seed: 1)
         .Valley(width: 260, height: 85, new(0, -500), new(10, 0), new(-60, 500))
-        .River(36, new(40, -500), new(-50, -330), new(-60, -90), new(-50, -20), new(-90, 110), new(-130, 330), new(-230, 500))
+        .River(36, new(40, -500), new(-50, -330), new(-60, -90), new(-50, -20), new(-90, 110),
+            new(-130, 330), new(-230, 500))
         .Lake(new(-330, 780), radius: 260)
-        .Road("Main", new(-160, -500), new(-100, -400), new(20, -310), new(5, -110), new(35, -20), new(30, 70), new(60, 200), new(30, 500))
+        .Road("Main", new(-160, -500), new(-100, -400), new(20, -310), new(5, -110), new(35, -20),
+            new(30, 70), new(60, 200), new(30, 500))
         .Pad("Depot", PadKind.Concrete, new(105, 70), new(84, 68))
         .Track("Lane", new(15, -230), new(90, -205), new(170, -230))
         .Pad("Camp", PadKind.Dirt, new(190, -230), new(60, 50), yaw: 15)
@@ -73,6 +75,8 @@ internal sealed class LandscapeShots : IShotFamily
 
         stage.Look(eye, terrain.At(sample.Target), ZOOMED);
         stage.Capture("zoom");
+        stage.Look(eye, eye + Heading(pitch: 2, yaw: 12), ZOOMED);
+        stage.Capture("skyline");
 
         // The worst place from which to look for the edge of the world.
         var corner = terrain.At(new Vector2(-Landscape.REACH), above: 150);
@@ -101,5 +105,6 @@ internal sealed class LandscapeShots : IShotFamily
 
     private static Vector3 Heading(float pitch, float yaw) => Quaternion.Euler(pitch, yaw, 0) * Vector3.Forward;
 
-    private sealed record Sample(string Name, Func<TimeOfDay, Landscape> Describe, TimeOfDay Time, Vector2 Eye, Vector2 Target);
+    private sealed record Sample(
+        string Name, Func<TimeOfDay, Landscape> Describe, TimeOfDay Time, Vector2 Eye, Vector2 Target);
 }
