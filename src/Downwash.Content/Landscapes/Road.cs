@@ -28,7 +28,7 @@ public sealed class Road : Earthwork
 
     public RoadKind Kind { get; }
 
-    public float Width => Kind == RoadKind.Paved ? 12 : 8;
+    public float Width => Kind == RoadKind.Paved ? 12 : 9;
 
     public float Length { get; }
 

@@ -13,7 +13,7 @@ internal static class BridgeModel
             : (Palette.Timber, Palette.Planks);
         int steps = Maths.RoundToInt((bridge.To - bridge.From) / road.Course.Step);
         float[] stations = [.. Enumerable.Range(0, steps + 1).Select(i => bridge.From + i * road.Course.Step)];
-        float outer = road.Width / 2 + Bridge.KERB + 0.4f, inner = road.Width / 2 + 0.9f;
+        float outer = road.Width / 2 + Bridge.KERB, inner = outer - 1;
 
         var model = new MeshBuilder();
         Sweep(deck, -outer, outer, -1.1f, 0);

@@ -4,7 +4,7 @@ namespace Downwash.Content;
 internal sealed class Bridge(Road road, float from, float to)
 {
     /// <summary>Metres by which the deck is wider than the road on each side.</summary>
-    public const float KERB = 1.5f;
+    public const float KERB = 2;
 
     private const float LEAST_DROP = 0.3f;
     private const float BANK = 20;

@@ -57,6 +57,9 @@ void main()
     color = mix(vec3(luma(color)), color, uFilterAndSaturation.a) * uFilterAndSaturation.rgb;
     vec2 fromCentre = vPlace - 0.5;
     float outwards = 2.0 * dot(fromCentre, fromCentre);
-    oColor = vec4(mix(color, uVignette.rgb, uVignette.a * outwards * (0.3 + 0.4 * outwards)), 1.0);
+
+    // The brightest things shine through, or a sun near the edge would turn grey.
+    float through = 0.9 * smoothstep(0.6, 1.0, luma(color));
+    oColor = vec4(mix(color, uVignette.rgb, uVignette.a * outwards * (0.3 + 0.4 * outwards) * (1.0 - through)), 1.0);
 }
 #endif

@@ -97,7 +97,8 @@ public sealed class LandscapeTests
         var open = edges.Where(edge => !edges.Contains((edge.To, edge.From)));
         Assert.DoesNotContain(open, edge => edge.From.Y > 0 && edge.From.XZ.Length() < 7000);
 
-        var walkable = faces.Where(f => f.A.XZ.Length() < Landscape.REACH && f.A.Y > 4 && f.Normal.Y > 0.95f);
+        // West of the middle, the river runs under bridges and the quay.
+        var walkable = faces.Where(f => f.A.X > 0 && f.A.XZ.Length() < Landscape.REACH && f.Normal.Y > 0.95f);
         Assert.All(walkable, f => Assert.Equal(f.A.Y, Ground.At(f.A.XZ).Y, 0.6f));
     }
 
