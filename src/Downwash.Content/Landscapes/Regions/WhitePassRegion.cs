@@ -21,7 +21,8 @@ internal sealed class WhitePassRegion : Region
 
     internal override Color Concrete => Color.Hex(0xA4A6A8);
 
-    internal override WaterLook Water => new(Color.Hex(0xBCDCF4), Color.Hex(0x80A8CC), Snow, Ripple: 0);
+    internal override WaterLook Water =>
+        new(Color.Hex(0xBCDCF4), Color.Hex(0x88B0D8), Color.Hex(0xD8ECFF), Ripple: 0);
 
     internal override IReadOnlyList<Habitat> Habitats { get; } =
     [

@@ -34,7 +34,7 @@ vec3 picture()
     // Some rows slip sideways, some blocks turn coarse, and red and blue come apart.
     vec3 row = scramble(vec3(vPlace.y * 34.0, uGlitchFrame, 1.0));
     vec3 block = scramble(vec3(vPlace.x * 14.0 + row.z * 3.0, vPlace.y * 22.0, uGlitchFrame));
-    float slips = step(row.x, 0.35 * uGlitch), breaks = step(block.x, 0.2 * uGlitch * uGlitch);
+    float slips = float(row.x < 0.35 * uGlitch), breaks = float(block.x < 0.2 * uGlitch * uGlitch);
     vec2 at = vec2(slips * (row.y - 0.5) * 0.07 * uGlitch, 0.0);
     vec2 coarse = vec2(128.0, 72.0);
     at += breaks * ((floor(vPlace * coarse) + 0.5) / coarse - vPlace + (block.yz - 0.5) * 0.03);
