@@ -1,0 +1,150 @@
+namespace Downwash.Tests;
+
+public sealed class LevelTests
+{
+    [Theory]
+    [InlineData(false, 2100, 100, 1100)]
+    [InlineData(true, 630, 0, 100)]
+    public void A_level_pays_once_and_less_on_a_replay(bool isReplay, int cash, int gold, int exp)
+    {
+        using var level = new TestLevel(change: game => game.Profile.levelCompleted = isReplay ? ["a1"] : []);
+        var completions = level.Count(Events.LEVEL_COMPLETE);
+        var failures = level.Count(Events.LEVEL_FAIL);
+        level.Tank(0, 100).HP = 0;
+        level.Play(new Sequence.LevelComplete(), new Sequence.LevelComplete(), new Sequence.LevelFail());
+        level.World.Step(5);
+
+        var saved = new PlayerData();
+        saved.Load();
+        Assert.InRange(saved.cash, cash, cash + 1);
+        Assert.Equal((gold, exp, "a2", "a2"), (saved.gold, saved.exp, saved.nextLevel, saved.pendingLevel));
+        Assert.Equal((1, 0), (completions(), failures()));
+    }
+
+    [Theory]
+    [InlineData(PerkData.PriceType.Cash, 100, 0, 4)]
+    [InlineData(PerkData.PriceType.Cash, 99, 99, 0)]
+    [InlineData(PerkData.PriceType.Ad, 0, 0, 4)]
+    public void A_perk_is_applied_when_it_has_been_paid_for(PerkData.PriceType payment, int cash, int left, int flares)
+    {
+        using var level = new TestLevel(change: game => game.Profile.cash = cash);
+        Bus.Emit(Events.UI_PERK_SELECT, new PerkData { type = PerkData.Type.Flare, priceType = payment, price = 100 });
+        Assert.Equal(payment == PerkData.PriceType.Ad, level.Manager.IsPaused);
+        level.World.Run(6);
+        Assert.Equal((left, flares, 1f), (AppManager.Instance.Cash, level.Player.FlareCount, Time.Scale));
+    }
+
+    [Fact]
+    public void One_failure_gives_one_revive_and_a_helicopter_at_rest_on_its_course()
+    {
+        using var level = new TestLevel();
+        var (failures, revives) = (level.Count(Events.LEVEL_FAIL), level.Count(Events.PLAYER_REVIVE));
+        level.Play(new Sequence.PlayerMove { waypoint = level.Waypoint(new Vector3(0, 50, 100)) });
+        Bus.Emit(Events.UI_BUTTON_FIRE, true);
+        level.World.Run(2);
+        level.Player.HP = 0;
+        level.World.Step(2);
+
+        foreach (string control in new[] { Events.UI_BUTTON_FLARE, Events.UI_BUTTON_REPAIR, Events.UI_BUTTON_WEAPON_SWITCHER })
+            Bus.Emit(control);
+        for (int press = 0; press < 2; press++)
+        {
+            Bus.Emit(Events.UI_BUTTON_REVIVE);
+            level.World.Run(5.5f);
+        }
+
+        Assert.Equal((1, 1), (failures(), revives()));
+        Assert.Single(level.PlayerArea.GetAllInChildren<Vehicle>());
+        Assert.False(level.PlayerArea.IsFiring || level.Player.IsFiring);
+        Assert.InRange(level.Player.Transform.Position.Z, 80, 110);
+    }
+
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(20, false, 1)]
+    [InlineData(20, true, 0)]
+    public void A_revive_takes_up_the_circle_again_unless_the_helicopter_dies_on_the_way(float box, bool dies, int revived)
+    {
+        using var level = new TestLevel();
+        var revives = level.Count(Events.PLAYER_REVIVE);
+        var centre = level.Waypoint(new Vector3(100, 0, 100)).Transform;
+        var script = level.Play(
+            new Sequence.PlayerMove { waypoint = level.Waypoint(new Vector3(0, 50, 100), box), wait = true },
+            new Sequence.PlayerCycle { isCycling = true, target = centre, speed = 10 });
+        level.World.RunUntil(() => !script.IsRunning);
+        level.Player.HP = 0;
+        level.World.Step(2);
+
+        Bus.Emit(Events.UI_BUTTON_REVIVE);
+        level.World.RunUntil(() => level.PlayerArea.PlayerVehicle != null);
+        level.World.Step();
+        level.Player.HP = dies ? 0 : TestUnits.HULL;
+        level.World.Run(10);
+
+        Assert.Equal(revived, revives());
+        Assert.Equal(dies ? null : true, level.PlayerArea.PlayerAI?.IsCycling);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_scripted_failure_a_revive_keeps_the_helicopter_or_is_not_offered_even_on_death(bool canRevive)
+    {
+        using var level = new TestLevel();
+        var helicopter = level.Player;
+        level.Play(new Sequence.LevelFail { reason = "Too late.", canRevive = canRevive });
+        helicopter.HP = canRevive ? 500 : 0;
+        level.World.Step(2);
+        Assert.Equal("Too late.", Bus.Data<FailInfo>(Events.LEVEL_FAIL)!.reason);
+
+        var revives = level.Count(Events.PLAYER_REVIVE);
+        Bus.Emit(Events.UI_BUTTON_REVIVE);
+        level.World.Run(7);
+        Assert.Equal(canRevive ? (1, helicopter) : (0, null), (revives(), level.PlayerArea.PlayerVehicle));
+    }
+
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(995, false)]
+    public void Without_a_charge_a_repair_is_offered_for_a_video_only_if_it_would_work(int hull, bool showsVideo)
+    {
+        using var level = new TestLevel();
+        (level.Player.HP, level.Player.RepairCount) = (hull, 0);
+        Bus.Emit(Events.UI_BUTTON_REPAIR);
+        Assert.Equal(showsVideo, level.Manager.IsPaused);
+        level.World.Run(8);
+        Assert.Equal(showsVideo, level.Player.HP > hull);
+    }
+
+    [Fact]
+    public void The_zoom_button_steps_through_every_level_and_a_pinch_works_only_in_zoom()
+    {
+        using var level = new TestLevel();
+        var view = level.PlayerArea.HeliCamera!;
+        Bus.Emit(Events.INPUT_GESTURE_PINCH, 1.5f);
+        foreach (float expected in new[] { 6.8f, 8, 2, 4, 6, 8 })
+        {
+            Bus.Emit(Events.UI_BUTTON_ZOOM_LEVEL);
+            Assert.Equal(expected, view.DisplayZoomLevel, 0.01f);
+        }
+
+        Bus.Emit(Events.INPUT_GESTURE_PINCH, 0.5f);
+        level.World.Run(3);
+        Assert.Equal(30, CameraManager.instance!.main.FieldOfView, 0.01f);
+    }
+
+    [Fact]
+    public void The_view_keeps_the_middle_of_a_circle_ahead()
+    {
+        using var level = new TestLevel();
+        var centre = level.Waypoint(new Vector3(0, 50, 100)).Transform;
+        level.Play(new Sequence.PlayerCycle { isCycling = true, target = centre, speed = 10 });
+        level.World.Run(9);
+        Expect.Near(new Vector3(100, 50, 100), level.Player.Transform.Position, 6);
+        Assert.InRange(UIGame.instance!.CrossHairDis(centre.Position), 0, 60);
+
+        level.Play(new Sequence.PlayerCycle());
+        level.World.Run(10);
+        Assert.False(level.Player.IsMoving);
+    }
+}
