@@ -9,6 +9,10 @@ public static class SystemResources
         Plain<TouchManager>(TouchManager.RESOURCE),
         Plain<HapticManager>(HapticManager.RESOURCE),
         Plain<PoolManager>(PoolManager.RESOURCE),
+        new Template(DestructManager.RESOURCE, root => root.Add(new DestructManager
+        {
+            destructProxyTriggerMask = WorldLayers.Table.Mask(WorldLayers.FRIENDLY_BULLET, WorldLayers.HOSTILE_BULLET),
+        })),
         VideoCard.Template,
         Mix.Manager);
 
