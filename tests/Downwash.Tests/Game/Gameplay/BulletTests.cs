@@ -1,6 +1,6 @@
 namespace Downwash.Tests;
 
-public sealed class ProjectileTests : IDisposable
+public sealed class BulletTests : IDisposable
 {
     private readonly TestLevel level = new();
     private readonly WeaponData data = new();
