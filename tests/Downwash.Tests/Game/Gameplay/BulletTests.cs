@@ -14,8 +14,8 @@ public sealed class BulletTests : IDisposable
     [InlineData(false, 10, 2, 41, 41)]
     public void A_blast_hits_each_enemy_once_by_type_distance_and_perk(bool decay, float radius, float perk, int direct, int beside)
     {
-        Unit struck = level.Tank(0, 100), neighbour = level.Tank(8, 100);
         var friend = level.Put(TestUnits.Tank(Faction.Friendly), new Vector3(-4, 0, 100));
+        Unit struck = level.Tank(0, 100), neighbour = level.Tank(8, 100);
         TestUnits.Arm(data, _ => new Bullet());
         (data.damage, data.damageMul_heavyArmor, data.enableDamageDecay, data.damageRadius) = (41, 0.5f, decay, radius);
         level.Manager.SetPerk(new PerkData { type = PerkData.Type.Damage, value = perk });
@@ -67,7 +67,7 @@ public sealed class BulletTests : IDisposable
     public void A_missile_runs_down_a_moving_target_straight_or_from_above(bool topAttack, float lowest, float highest)
     {
         var tank = level.Tank(0, 300);
-        tank.AI!.NaviPos = new Vector3(100, 0, 300);
+        (tank.Speed, tank.AI!.NaviPos) = (3, new Vector3(100, 0, 300));
         TestUnits.Arm(data, _ => topAttack ? new BulletMissileAG { target = tank } : new BulletMissile { target = tank }).speed = 100;
         var missile = Launch(Vector3.Forward);
         Assert.Equal(1, tank.LockedMissileCount);

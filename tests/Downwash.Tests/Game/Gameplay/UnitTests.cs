@@ -108,7 +108,7 @@ public sealed class UnitTests : IDisposable
     [Fact]
     public void A_sleeping_unit_wakes_to_an_enemy_shot_and_then_fights_in_bursts_unless_held()
     {
-        var friend = level.Put(TestUnits.Tank(Faction.Friendly), new Vector3(60, 0, 100));
+        var friend = level.Put(TestUnits.Tank(Faction.Friendly), new Vector3(60, 5, 100));
         var sleeper = level.Put(TestUnits.Tank(Faction.Hostile, level.Game.Gun), new Vector3(0, 0, 100));
         sleeper.AI!.startAlerted = false;
         World.Run(3);
