@@ -10,7 +10,7 @@ public enum TimeOfDay
     Night,
 }
 
-/// <summary>The light and air of each time of day, which the regions adapt. Even the night is fit to fight in.</summary>
+/// <summary>The light and air of each time of day, for regions to adapt. Even the night is fit to fight in.</summary>
 internal static class Skies
 {
     private static readonly Atmosphere Morning = Lit(discHeight: 7, lightHeight: 33, lightAside: 70) with
