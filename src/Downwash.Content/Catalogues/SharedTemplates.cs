@@ -5,6 +5,9 @@ public static class SharedTemplates
 {
     public static TemplateCategory Category { get; } = new()
     {
+        infantryBloodFxTemplate = Blasts.Blood,
+        vehicleFireFxTemplate = Burning.WreckFire,
+        flareDummyTemplate = Burning.Decoy,
         consoleTemplate = ConsoleScreen.Template,
     };
 }
