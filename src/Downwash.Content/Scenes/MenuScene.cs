@@ -8,6 +8,7 @@ public static class MenuScene
     public static Scene Scene => Scene.Of(PATH, root =>
     {
         root.Add(new MenuManager());
+        root.Add(new AudioPlayer { audioData = Music.MenuTheme });
 
         var screen = root.Child("Canvas");
         screen.Add(new UIMenu { canvas = screen.Add(new Canvas()), loaderTemplate = LoadingPage.Template });

@@ -1,0 +1,34 @@
+using Downwash.Content;
+
+namespace Downwash.Tests;
+
+/// <summary>When one of these fails for a missing clip or voice, run the tool verb bake-sounds.</summary>
+public sealed class SoundCatalogueTests
+{
+    [Fact]
+    public void Every_record_has_clips_of_some_length_and_a_group()
+    {
+        Assert.NotEmpty(SoundInventory.Records);
+        Assert.Empty(
+            from record in SoundInventory.Records
+            let data = record.Data
+            where data.mixerGroup == null || data.clips.Length == 0 || data.clips.Any(clip => clip.Length < 0.03f)
+            select record.Name);
+    }
+
+    [Fact]
+    public async Task A_baked_loop_decodes_to_its_last_sample_and_has_no_seam()
+    {
+        var clip = WorldSounds.CabinRotor.clips[0];
+        await clip.Load();
+        using var world = new TestWorld();
+        var recorder = new Recorder(world);
+        world.Add(new AudioSource { Clip = clip, Loop = true }).Play(from: clip.Length - 0.25f);
+
+        var heard = recorder.Record(0.5f);
+
+        Assert.Equal(4, clip.Length);
+        Assert.All(heard[480..].Chunk(240), chunk => Assert.True(Recorder.Level(chunk).X > 0.02f));
+        Assert.InRange(Recorder.Steepest(heard), 0, 0.1f);
+    }
+}
