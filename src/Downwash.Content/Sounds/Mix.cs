@@ -6,10 +6,10 @@ public static class Mix
     private const float OFF = -80;
 
     /// <summary>Everything outside the cabin.</summary>
-    public static readonly MixerGroup World = new("World") { DuckDb = -7 };
+    public static readonly MixerGroup World = new("World") { DuckDb = -11 };
 
     /// <summary>The player's own weapons, which come through the airframe and so stay clearer in the sight.</summary>
-    public static readonly MixerGroup Guns = new("Guns") { DuckDb = -7 };
+    public static readonly MixerGroup Guns = new("Guns") { DuckDb = -11 };
 
     /// <summary>Tones and alarms, which only matter while the fight is on.</summary>
     public static readonly MixerGroup Cockpit = new("Cockpit") { DuckDb = -3, PausesWithGame = true };
@@ -19,7 +19,7 @@ public static class Mix
     public static readonly MixerGroup Music = new("Music") { DuckDb = -7 };
 
     /// <summary>Nothing stops the battle music: the mix takes it out when a level's last page brings its own.</summary>
-    public static readonly MixerGroup BattleMusic = new("Battle Music") { DuckDb = -5 };
+    public static readonly MixerGroup BattleMusic = new("Battle Music") { DuckDb = -7 };
 
     public static readonly MixerGroup Voice = new("Voice") { IsSpeech = true, PausesWithGame = true };
 
