@@ -33,7 +33,7 @@ public static class PlayerCannons
         statis_firePower = 0.25f,
         statis_rateOfFire = 1,
         statis_accuracy = 0.55f,
-    });
+    }).Shaped(WeaponModels.Rotary);
 
     public static WeaponData Autocannon { get; } = Cannon(new()
     {
@@ -63,7 +63,7 @@ public static class PlayerCannons
         statis_firePower = 0.45f,
         statis_rateOfFire = 0.7f,
         statis_accuracy = 0.7f,
-    });
+    }).Shaped(WeaponModels.Autocannon);
 
     public static WeaponData Heavy { get; } = Cannon(new()
     {
@@ -93,7 +93,7 @@ public static class PlayerCannons
         statis_firePower = 0.75f,
         statis_rateOfFire = 0.25f,
         statis_accuracy = 0.9f,
-    });
+    }).Shaped(WeaponModels.HeavyCannon);
 
     public static WeaponData Flak { get; } = Cannon(new()
     {
@@ -124,7 +124,7 @@ public static class PlayerCannons
         statis_firePower = 0.55f,
         statis_rateOfFire = 0.6f,
         statis_accuracy = 0.6f,
-    });
+    }).Shaped(WeaponModels.FlakGun);
 
     /// <summary>Fills in what all guns share.</summary>
     private static WeaponData Cannon(WeaponData gun)

@@ -31,7 +31,7 @@ public static class PlayerMissiles
         statis_firePower = 0.6f,
         statis_rateOfFire = 0.3f,
         statis_accuracy = 0.9f,
-    });
+    }).Shaped(WeaponModels.Homing);
 
     public static WeaponData MultiLock { get; } = Missile(new()
     {
@@ -63,7 +63,7 @@ public static class PlayerMissiles
         statis_firePower = 0.7f,
         statis_rateOfFire = 0.75f,
         statis_accuracy = 0.85f,
-    });
+    }).Shaped(WeaponModels.MultiLock);
 
     public static WeaponData TopAttack { get; } = Missile(new()
     {
@@ -94,7 +94,7 @@ public static class PlayerMissiles
         statis_firePower = 0.9f,
         statis_rateOfFire = 0.25f,
         statis_accuracy = 0.9f,
-    });
+    }).Shaped(WeaponModels.TopAttack);
 
     public static WeaponData WireGuided { get; } = Missile(new()
     {
@@ -119,7 +119,7 @@ public static class PlayerMissiles
         statis_firePower = 1,
         statis_rateOfFire = 0.2f,
         statis_accuracy = 0.75f,
-    });
+    }).Shaped(WeaponModels.WireGuided);
 
     /// <summary>Fills in what all missiles share. Two racks take turns, and only the button fires them.</summary>
     private static WeaponData Missile(WeaponData rack)

@@ -28,7 +28,7 @@ public static class PlayerRockets
         statis_firePower = 0.4f,
         statis_rateOfFire = 0.45f,
         statis_accuracy = 0.55f,
-    });
+    }).Shaped(WeaponModels.LightPod);
 
     public static WeaponData RipplePod { get; } = Rocket(new()
     {
@@ -56,7 +56,7 @@ public static class PlayerRockets
         statis_firePower = 0.6f,
         statis_rateOfFire = 0.95f,
         statis_accuracy = 0.3f,
-    });
+    }).Shaped(WeaponModels.RipplePod);
 
     public static WeaponData Heavy { get; } = Rocket(new()
     {
@@ -84,7 +84,7 @@ public static class PlayerRockets
         statis_firePower = 0.9f,
         statis_rateOfFire = 0.2f,
         statis_accuracy = 0.6f,
-    });
+    }).Shaped(WeaponModels.HeavyRocket);
 
     public static WeaponData Smart { get; } = Rocket(new()
     {
@@ -114,7 +114,7 @@ public static class PlayerRockets
         statis_firePower = 0.7f,
         statis_rateOfFire = 0.45f,
         statis_accuracy = 0.95f,
-    });
+    }).Shaped(WeaponModels.SmartRocket);
 
     /// <summary>Fills in what all rockets share. Two pods take turns, and only the button fires them.</summary>
     private static WeaponData Rocket(WeaponData pod)

@@ -8,7 +8,7 @@ public static class VehicleCatalogue
     public const string ROCKET = "Rocket";
     public const string MISSILE = "Missile";
 
-    public static VehicleData Pipit { get; } = new()
+    public static VehicleData Pipit { get; } = new VehicleData
     {
         id = "pipit",
         name = "Pipit",
@@ -24,9 +24,9 @@ public static class VehicleCatalogue
             Slot(CANNON, PlayerCannons.Rotary, PlayerCannons.Autocannon),
             Slot(ROCKET, PlayerRockets.LightPod, PlayerRockets.RipplePod),
         ],
-    };
+    }.Flying(Helicopters.Scout(Paint(0x5F7048)), hull: 600, speed: 20, WorldSounds.CabinRotor);
 
-    public static VehicleData Grackle { get; } = new()
+    public static VehicleData Grackle { get; } = new VehicleData
     {
         id = "grackle",
         name = "Grackle",
@@ -44,9 +44,9 @@ public static class VehicleCatalogue
             Slot(ROCKET, PlayerRockets.LightPod, PlayerRockets.RipplePod, PlayerRockets.Heavy),
             Slot(MISSILE, PlayerMissiles.Homing, PlayerMissiles.MultiLock),
         ],
-    };
+    }.Flying(Helicopters.Utility(Paint(0x9A8F6C)), hull: 800, speed: 19, WorldSounds.CabinRotorMedium);
 
-    public static VehicleData Ironquill { get; } = new()
+    public static VehicleData Ironquill { get; } = new VehicleData
     {
         id = "ironquill",
         name = "Ironquill",
@@ -64,9 +64,9 @@ public static class VehicleCatalogue
             Slot(ROCKET, PlayerRockets.RipplePod, PlayerRockets.Heavy, PlayerRockets.Smart),
             Slot(MISSILE, PlayerMissiles.Homing, PlayerMissiles.MultiLock, PlayerMissiles.TopAttack),
         ],
-    };
+    }.Flying(Helicopters.Attack(Paint(0x5C6A72)), hull: 1100, speed: 20, WorldSounds.CabinRotorMedium);
 
-    public static VehicleData Thunderhead { get; } = new()
+    public static VehicleData Thunderhead { get; } = new VehicleData
     {
         id = "thunderhead",
         name = "Thunderhead",
@@ -84,12 +84,14 @@ public static class VehicleCatalogue
             Slot(ROCKET, PlayerRockets.Heavy, PlayerRockets.RipplePod, PlayerRockets.Smart),
             Slot(MISSILE, PlayerMissiles.MultiLock, PlayerMissiles.TopAttack, PlayerMissiles.WireGuided),
         ],
-    };
+    }.Flying(Helicopters.Heavy(Paint(0x56627E)), hull: 1500, speed: 18, WorldSounds.CabinRotorHeavy);
 
     public static VehicleCategory Category { get; } = new()
     {
         vehicleDataList = [Pipit, Grackle, Ironquill, Thunderhead],
     };
+
+    private static Livery Paint(int body) => Livery.Friendly with { Body = Color.Hex(body) };
 
     private static VehicleData.WeaponInfo Slot(string name, params List<WeaponData> weapons) =>
         new() { slotName = name, weapons = weapons };
