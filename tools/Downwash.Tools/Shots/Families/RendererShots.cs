@@ -7,7 +7,7 @@ internal sealed class RendererShots : IShotFamily
 {
     private static readonly Color grass = Color.Hex(0x6F9A45), sand = Color.Hex(0xC9A66B), red = Color.Hex(0xFF483C);
 
-    private static readonly Mesh car = new MeshBuilder()
+    public static readonly Mesh Car = new MeshBuilder()
         .BevelledBox(sand, new(0, 1.6f, 0), new(5, 2, 9), 0.4f)
         .Ellipsoid(Color.Hex(0x1C4F7C).Glossy, new(0, 2.8f, 0.5f), new(1.8f, 1.5f, 2.6f))
         .Cylinder(sand * 0.6f, new(1.8f, 2.6f, -3.5f), new(1.8f, 7, -3.5f), 0.08f)
@@ -58,7 +58,7 @@ internal sealed class RendererShots : IShotFamily
         stage.Look(new(0, 20, -52), new(0, 6, 0));
         MeshRenderer[] cars =
         [
-            .. Enumerable.Range(0, 6).Select(i => stage.Add(new MeshRenderer { Mesh = car }, new(i * 11 - 27, 0, 0))),
+            .. Enumerable.Range(0, 6).Select(i => stage.Add(new MeshRenderer { Mesh = Car }, new(i * 11 - 27, 0, 0))),
         ];
         cars[1].SceneObject.Add(new Outline { Highlighted = true, Profile = new() { Color = red } });
         cars[1].Transform.LocalScale = new Vector3(-1, 1, 1);
@@ -75,7 +75,8 @@ internal sealed class RendererShots : IShotFamily
 
         var ring = stage.Add(new LineRenderer { Color = red, Width = 0.4f, Loop = true, InWorldSpace = false });
         ring.Transform.Position = new Vector3(0, 0.3f, -14);
-        ring.Points.AddRange(Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, i * 10, 0) * new Vector3(0, 0, 6)));
+        ring.Points.AddRange(
+            Enumerable.Range(0, 36).Select(i => Quaternion.Euler(0, i * 10, 0) * new Vector3(0, 0, 6)));
     }
 
     private static void Night(ShotStage stage)
@@ -91,7 +92,7 @@ internal sealed class RendererShots : IShotFamily
     {
         stage.Floor(grass);
         stage.Look(new(0, 55, -130), new(0, 22, 0), fieldOfView: 42);
-        stage.Add(new MeshRenderer { Mesh = car, Properties = new() { HpPercent = 0 } }, new(0, 0, -6));
+        stage.Add(new MeshRenderer { Mesh = Car, Properties = new() { HpPercent = 0 } }, new(0, 0, -6));
         SampleEffects.Play(stage, Vector3.Zero);
     }
 }
