@@ -3,5 +3,5 @@ namespace Downwash.Content;
 /// <summary>The scenes of the levels, in campaign order. Each takes its path from its level's record.</summary>
 public static class LevelScenes
 {
-    public static IReadOnlyList<Scene> All => [];
+    public static IReadOnlyList<Scene> All => [FirstLight.Scene, RiverRoad.Scene];
 }

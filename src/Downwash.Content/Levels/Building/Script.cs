@@ -1,0 +1,69 @@
+using static Downwash.Game.Sequence;
+
+namespace Downwash.Content;
+
+/// <summary>Writes a sequence as a chain of plain verbs. <see cref="Then"/> takes any item that has no verb.</summary>
+public sealed class Script(Sequence sequence)
+{
+    private const float BREATH = 0.4f;
+
+    public Sequence Sequence => sequence;
+
+    /// <summary>The seconds that a radio message takes, with a breath after it.</summary>
+    public static float LengthOf(RadioData message) => message.contentInfos.Max(line => line.audio!.clips[0].Length) + BREATH;
+
+    public Script Then(params Sequence.Item[] items)
+    {
+        sequence.items.AddRange(items);
+        return this;
+    }
+
+    public Script Wait(float seconds) => Then(new WaitTime { time = seconds });
+
+    public Script Do(Action action) => Then(new TriggerEvent { unitEvent = { action } });
+
+    public Script Start(Script other) => Do(other.Sequence.Play);
+
+    /// <summary>Plays a radio message and goes straight on.</summary>
+    public Script Call(RadioData message) => Then(new PlayRadio { data = message, speaker = "" });
+
+    /// <summary>Plays a radio message to its end.</summary>
+    public Script Say(RadioData message) => Call(message).Wait(LengthOf(message));
+
+    /// <summary>Sends the helicopter to a place, breaking off any circle.</summary>
+    /// <param name="speed">Metres a second.</param>
+    public Script Fly(Waypoint to, float speed = 22, bool wait = true) =>
+        Then(new PlayerCycle(), new SetPlayerSpeed { speed = speed }, new PlayerMove { waypoint = to, look = true, wait = wait });
+
+    /// <summary>Circles a mark from wherever the helicopter has arrived.</summary>
+    /// <param name="speed">Degrees a second; positive is anticlockwise.</param>
+    public Script Circle(Transform mark, float speed = 2) => Then(new PlayerCycle { isCycling = true, target = mark, speed = speed });
+
+    /// <summary>Points out a squad that is there already.</summary>
+    public Script Spot(Squad squad) => Then(new SpotUnitGroup { unitGroup = squad.Group }, new EmphaseUnitGroup { unitGroup = squad.Group });
+
+    /// <summary>Brings a squad into play, which takes a second, and points it out.</summary>
+    public Script Bring(Squad squad, Waypoint? to = null) =>
+        Then(new SpawnUnitGroup { unitGroup = squad.Group, waypoint = to }, new EmphaseUnitGroup { unitGroup = squad.Group });
+
+    /// <summary>Sends a squad to a place, at a speed of its own unless one is given.</summary>
+    public Script Send(Squad squad, Waypoint to, float? speed = null)
+    {
+        if (speed is { } pace)
+            Then(new SetUnitGroupSpeed { unitGroup = squad.Group, speed = pace });
+        return Then(new MoveUnitGroup { unitGroup = squad.Group, waypoint = to });
+    }
+
+    public Script UntilDead(params Squad[] squads) => Then([.. squads.Select(squad => new WaitUnitGroupDead { unitGroup = squad.Group })]);
+
+    /// <summary>Waits until no more than so many hostiles are in play.</summary>
+    public Script UntilLeft(int hostiles) => Then(new WaitUnitLessen { faction = Faction.Hostile, count = hostiles });
+
+    public Script Show(params Mission[] missions) => Then([.. missions.Select(mission => new ShowMission { mission = mission })]);
+
+    public Script Until(Mission mission) => Then(new WaitMissionComplete { mission = mission });
+
+    /// <summary>Ends the level as won, after a last word and with the missions that only a script can complete.</summary>
+    public Script Win(RadioData farewell, params Mission[] held) =>
+        Then([.. held.Select(mission => new SetMissionComplete { mission = mission })]).Say(farewell).Then(new LevelComplete());
+}
