@@ -66,7 +66,7 @@ public sealed class PlayerData
     public int CurAreaIndex => Campaign.areas.IndexOf(CurAreaData);
 
     /// <summary>The experience that must be exceeded to gain the next level.</summary>
-    internal int ExpThreshold => TotalExpOfLevel(expLevel + 1);
+    internal int ExpThreshold => ExpToLeave(expLevel);
 
     private static VehicleCategory Vehicles => DataManager.VehicleCategory;
 
@@ -74,6 +74,9 @@ public sealed class PlayerData
 
     /// <summary>The length of the experience bar at that level.</summary>
     public static int TotalExpOfLevel(int level) => 5000 + 5000 / Math.Max(100 - level, 1);
+
+    /// <summary>The experience that must be exceeded in order to gain the next level.</summary>
+    public static int ExpToLeave(int level) => TotalExpOfLevel(level + 1);
 
     /// <summary>The key of the new-item mark on a vehicle's weapons button.</summary>
     public static string WeaponsMarkOf(string vehicleId) => $"{vehicleId}_weapon";

@@ -42,8 +42,7 @@ public abstract class TweenStates<T>(T valueIn, T valueOut) : Tweenable
 
     public void SetValueOut() => SetValue(valueOut);
 
-    /// <summary>Jumps to a state with no transition and no listeners. A transition under way goes on.</summary>
-    public virtual void ForceSetState(bool value)
+    public override void ForceSetState(bool value)
     {
         state = value;
         SetValue(EndValue);

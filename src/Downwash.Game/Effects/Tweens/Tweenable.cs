@@ -26,4 +26,7 @@ public abstract class Tweenable : Component
 
     /// <summary>Plays the whole way out, whatever the state.</summary>
     public abstract void ForceOut();
+
+    /// <summary>Jumps to a state with no transition and no listeners. A transition under way goes on.</summary>
+    public abstract void ForceSetState(bool value);
 }

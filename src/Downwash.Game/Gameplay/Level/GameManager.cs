@@ -138,6 +138,10 @@ public sealed class GameManager : Component
     /// <summary>Every death gives experience, whoever died and whoever caused it; only hostiles count as kills.</summary>
     internal void CountDeath(Unit unit)
     {
+        // The page of a won level shows what the profile was given, so nothing more is counted after that.
+        if (IsLevelCompleted)
+            return;
+
         ExpEarned += unit.exp;
         if (unit.Faction != Faction.Hostile)
             return;
@@ -192,12 +196,20 @@ public sealed class GameManager : Component
     private void Settle()
     {
         (rewardCash, rewardGold) = (RewardCash, RewardGold);
+        var page = UIGame.instance?.complete;
+        if (page != null)
+        {
+            (page.expLevelOld, page.expOld) = (Profile.expLevel, Profile.exp);
+            (page.rewardCash, page.rewardGold) = (rewardCash, rewardGold);
+        }
+
         if (!IsReplay)
             ExpEarned += Level.rewardExp;
 
         Profile.AddExp(ExpEarned);
         Pay(rewardCash, rewardGold);
-        Profile.UnlockItemByExpLevel();
+        var unlocked = Profile.UnlockItemByExpLevel();
+        page?.AddUnlockItems(unlocked);
         Profile.AddLevelComplete(Level.id);
 
         var next = DataManager.LevelCategory.NextLevel;
@@ -240,6 +252,7 @@ public sealed class GameManager : Component
     private void MultiplyReward(float rewardMul)
     {
         Pay(Maths.CeilToInt((rewardMul - 1) * rewardCash), Maths.CeilToInt((rewardMul - 1) * rewardGold));
+        UIGame.instance?.complete?.ShowMultiplied(rewardMul);
         Bus.Emit(Events.REWARD_MUL_AD_COMPLETED);
     }
 

@@ -20,12 +20,32 @@ public class Mission : Component
     private float updateTimer;
 
     /// <summary>From 0 to 1. Above 0.99 it counts as complete.</summary>
-    public float CompletePercent { get; set; }
+    public float CompletePercent
+    {
+        get;
+        set
+        {
+            field = value;
+            Line?.Percent = Maths.CeilToInt(value * 100);
+        }
+    }
 
     /// <summary>A failed mission is measured no more.</summary>
     public bool IsFailed { get; set; }
 
-    public bool IsShowed { get; set; }
+    /// <summary>The first write gives it a line on the HUD, which is never taken away.</summary>
+    public bool IsShowed
+    {
+        get;
+        set
+        {
+            field = value;
+            Line ??= UIGame.instance?.missionArea?.Add();
+            Line?.Mission = this;
+        }
+    }
+
+    protected UIMissionItem? Line { get; private set; }
 
     /// <summary>Measures the mission. It runs twice a second.</summary>
     protected virtual void UpdateMissionInfo() { }

@@ -33,6 +33,7 @@ public sealed class MissionProtectUnits : MissionOverUnits
     protected override void UpdateMissionInfo()
     {
         Hp = Units.Sum(static unit => unit.HP);
+        Line?.Hp = new Int2(Hp, HpMax);
         IsFailed = Hp <= 0;
     }
 }
@@ -50,6 +51,7 @@ public sealed class MissionStopEscape : Mission
     protected override void UpdateMissionInfo()
     {
         EscapedCount = escapeAreas.Sum(static area => area.Count);
+        Line?.EscapeCount = new Int2(EscapedCount, maxTolerance);
         IsFailed = EscapedCount > maxTolerance;
     }
 }

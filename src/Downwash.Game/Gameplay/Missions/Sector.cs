@@ -14,6 +14,7 @@ public sealed class Sector : MarkedBox
 
     private readonly Collider[] cols = new Collider[20];
     private readonly List<Unit> units = [];
+    private UISector? uiSector;
     private float updateTimer;
     private float progressingAudioTimer;
 
@@ -38,6 +39,7 @@ public sealed class Sector : MarkedBox
     {
         base.OnFirstFrame();
         Faction = startFaction;
+        uiSector = UIGame.instance?.areaSector?.Add(this);
     }
 
     protected override void OnFrame()
@@ -83,6 +85,9 @@ public sealed class Sector : MarkedBox
         }
 
         if (Percent >= 1 && Faction == Faction.Friendly)
+        {
             AudioManager.Instance.Play(SoundNames.SECTOR_TAKEN);
+            uiSector?.Highlight();
+        }
     }
 }

@@ -99,7 +99,8 @@ public sealed class PlayerArea : Component
 
             field = value;
             HeliCamera?.IsZooming = value;
-            AudioManager.Instance.SnapshotName = value ? Snapshots.ZOOM : Snapshots.NORMAL;
+            if (GameManager.instance is not { IsLevelCompleted: true })
+                AudioManager.Instance.SnapshotName = value ? Snapshots.ZOOM : Snapshots.NORMAL;
         }
     }
 
@@ -119,7 +120,7 @@ public sealed class PlayerArea : Component
         var helicopter = template.Create(this, start.Position, start.Rotation).Require<VehicleHelicopter>();
         PlayerVehicle = helicopter;
         for (int slot = 0; slot < helicopter.WeaponGroupCount; slot++)
-            helicopter.weaponGroups[slot].WeaponData = profile.GetEquipedWeaponData(record, slot);
+            Fit(helicopter.weaponGroups[slot], profile.GetEquipedWeaponData(record, slot));
     }
 
     /// <summary>Sets the helicopter circling a target, or else what it is looking at.</summary>
@@ -183,6 +184,14 @@ public sealed class PlayerArea : Component
         Update_Fire(helicopter.ActiveWeaponGroup);
     }
 
+    private static void Fit(WeaponGroup group, WeaponData weapon)
+    {
+        group.WeaponData = weapon;
+        if (UIGame.instance?.areaCrosshair is { } area)
+            group.Crosshair = weapon.crosshairTemplate?.Create<UICrosshairWeapon>(area);
+        group.Crosshair?.WeaponGroup = group;
+    }
+
     private void Update_Fire(WeaponGroup? group)
     {
         if (EnableAutoFire && group?.WeaponData is { enableAutoFire: true } weapon)
@@ -194,7 +203,7 @@ public sealed class PlayerArea : Component
     /// <summary>Ends whatever the lost helicopter was doing, so that the next one starts at rest.</summary>
     private void LetGo()
     {
-        IsFiring = isFireButtonDown = false;
+        IsFiring = IsZooming = isFireButtonDown = false;
         LockedMissileCount = 0;
         lockTones.Stop();
         aim.FocusUnit = null;
@@ -204,6 +213,7 @@ public sealed class PlayerArea : Component
     {
         CameraManager.instance?.AddDamageGlitch(amount);
         CameraManager.instance?.AddDamageImpulse(amount);
+        UIGame.instance?.areaDmgDirIndicator?.Add(Living?.Attacker, UIDirIndicator.Type.Damage);
     }
 
     /// <summary>Listens to a control that does nothing while there is no helicopter.</summary>

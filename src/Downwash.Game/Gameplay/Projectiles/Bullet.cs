@@ -36,6 +36,7 @@ public class Bullet : Component
 
     private float timer;
     private Vector3 hitPos;
+    private UIMissileMarker? uiMissileMarker;
 
     /// <summary>The record's damage, varied for this projectile.</summary>
     public int Damage { get; private set; }
@@ -133,6 +134,7 @@ public class Bullet : Component
         if (HasEnded)
             return;
 
+        DropMarker();
         main?.SceneObject.Active = false;
         trail?.Enabled = false;
         fx?.IsPlaying = false;
@@ -157,6 +159,16 @@ public class Bullet : Component
     {
         if (!HasEnded)
             OnHit(contact.Point, contact.Normal, contact.Other.SceneObject);
+    }
+
+    /// <summary>Marks a guided projectile on the HUD until it ends.</summary>
+    protected void ShowMarker(bool isTargetingPlayer) =>
+        uiMissileMarker = UIGame.instance?.areaMissileMarker?.Add(this, isTargetingPlayer);
+
+    protected void DropMarker()
+    {
+        uiMissileMarker?.Destroy();
+        uiMissileMarker = null;
     }
 
     /// <summary>One physics step of guidance: turns towards a point as far as it can, and flies on at full speed.</summary>

@@ -12,12 +12,19 @@ public class BulletMissile : Bullet
     public override void Init()
     {
         base.Init();
-        if (target.Exists)
-            target.LockedMissiles.Add(this);
+        if (!target.Exists)
+            return;
+
+        ShowMarker(target.IsPlayer);
+        target.LockedMissiles.Add(this);
     }
 
     /// <summary>Goes after a decoy instead. The vehicle that threw it forgets the missile itself.</summary>
-    public void SetFlare(Unit? flare) => target = flare;
+    public void SetFlare(Unit? flare)
+    {
+        target = flare;
+        DropMarker();
+    }
 
     public override void Destroy()
     {

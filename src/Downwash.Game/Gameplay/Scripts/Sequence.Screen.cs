@@ -17,6 +17,36 @@ public sealed partial class Sequence
         protected override void Act() => UIGame.instance?.IsControlShowed = on;
     }
 
+    /// <summary>Starts a tutorial without waiting for it.</summary>
+    public sealed class ShowTutorial() : Item("SHOW TUTORIAL")
+    {
+        public Template? tutorialTemplate;
+
+        protected override void Act()
+        {
+            if (Has(tutorialTemplate))
+                UIGame.instance?.ShowTutorial(tutorialTemplate);
+        }
+    }
+
+    /// <summary>Frames a control until the player uses it.</summary>
+    public sealed class ShowUIHint() : Item("SHOW UI HINT")
+    {
+        public const string ZOOM = "zoom", FIRST_WEAPON = "weapon 01", SECOND_WEAPON = "weapon 02";
+
+        public string name = "";
+
+        private UIHintFrame? Frame => name switch
+        {
+            ZOOM => UIGame.instance?.buttonZoom?.hintFrame,
+            FIRST_WEAPON => UIGame.instance?.weaponSwitcher?.items.ElementAtOrDefault(0)?.hintFrame,
+            SECOND_WEAPON => UIGame.instance?.weaponSwitcher?.items.ElementAtOrDefault(1)?.hintFrame,
+            _ => null,
+        };
+
+        protected override void Act() => Frame?.IsShown = true;
+    }
+
     /// <summary>Switches to a scripted camera, or back to the player's when none is given.</summary>
     public sealed class SetCamera() : Item("SET CAMERA")
     {

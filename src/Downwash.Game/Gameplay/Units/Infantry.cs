@@ -67,6 +67,7 @@ public sealed class Infantry : Unit
         var sounds = AudioManager.Instance.category;
         if (HP <= 0)
         {
+            Markers.ShowKill(PopTipType.EnemyKilled, UIKillIndicatorItem.Type.EnemyKilled);
             sounds.killMarker?.Play();
             sounds.killMarkerInfantry?.Play();
         }

@@ -62,9 +62,6 @@ public class Unit : Component
     private bool isFadingIn;
     private bool? isPlayer;
 
-    /// <summary>Raised when a script points the unit out.</summary>
-    public event Action? Emphasized;
-
     public virtual int HP
     {
         get => hp;
@@ -74,6 +71,7 @@ public class Unit : Component
                 return;
 
             hp = Math.Min(Math.Max(value, HpFloor), maxHP);
+            Markers.Target?.healthBar.Value = HpPercent;
             if (hp <= 0)
                 IsDestroyed = true;
         }
@@ -116,6 +114,7 @@ public class Unit : Component
             faction = value;
             this.SetLayerAllChildren(Layers[value.ToString()]);
             AI?.RenewAlertSphere();
+            Markers.Target?.Faction = value;
             if (DataManager.FactionCategory[value].outlineProfile is { } profile)
                 Highlight?.Profile = profile;
         }
@@ -192,9 +191,25 @@ public class Unit : Component
     public bool CanBeLocked => type is Type.LightArmor or Type.HeavyArmor or Type.Helicopter;
 
     /// <summary>How far a weapon has come in locking on it. Above 0.99 it is locked.</summary>
-    public float LockingPercent { get; set; }
+    public float LockingPercent
+    {
+        get;
+        set
+        {
+            field = value;
+            Markers.ShowLock();
+        }
+    }
 
-    public bool IsLockingPlayer { get; set; }
+    public bool IsLockingPlayer
+    {
+        get;
+        set
+        {
+            field = value;
+            Markers.Target?.IsLockingPlayer = value;
+        }
+    }
 
     /// <summary>The missiles in flight that are after it.</summary>
     public List<BulletMissile> LockedMissiles { get; } = [];
@@ -202,7 +217,15 @@ public class Unit : Component
     public int LockedMissileCount => LockedMissiles.Count;
 
     /// <summary>Whether the player knows of it.</summary>
-    public bool IsSpotted { get; set; } = true;
+    public bool IsSpotted
+    {
+        get;
+        set
+        {
+            field = value;
+            Markers.Target?.IsShowed = value;
+        }
+    } = true;
 
     /// <summary>Whether it is under the player's crosshair.</summary>
     public bool IsFocused
@@ -215,6 +238,8 @@ public class Unit : Component
 
             field = value;
             IsHighlighted = value;
+            if (value && IsSpotted)
+                Markers.Target?.ShowDetail();
         }
     }
 
@@ -260,6 +285,8 @@ public class Unit : Component
     /// <summary>The group that <see cref="IsFiring"/> drives.</summary>
     protected virtual WeaponGroup? FiringGroup => ActiveWeaponGroup;
 
+    private protected UnitMarkers Markers => field ??= new UnitMarkers(this);
+
     private int HpFloor => Math.Max(
         enableHpLock ? Maths.CeilToInt(hpLockPercent * maxHP) : 0,
         IsPlayer && DataManager.GlobalData.enablePlayerHpLock ? PLAYER_HP_FLOOR : 0);
@@ -272,16 +299,24 @@ public class Unit : Component
 
         HP -= damage;
         if (damage > 0 && byPlayer)
-            ShowPlayerHit();
+        {
+            IsSpotted |= spottedOnHit;
+            Markers.ShowPlayerHit(damage);
+        }
+
         if (bullet != null)
             Attacker = bullet.shooter;
     }
 
     /// <summary>Leaves the level without dying: nothing is counted and no experience is given.</summary>
-    public void Escape() => SceneObject.Destroy();
+    public void Escape()
+    {
+        Markers.Remove();
+        SceneObject.Destroy();
+    }
 
     /// <summary>Draws the player's eye to it.</summary>
-    public void Emphase() => Emphasized?.Invoke();
+    public void Emphase() => Markers.Target?.Emphase();
 
     public void FadeIn()
     {
@@ -314,6 +349,7 @@ public class Unit : Component
     protected virtual void Destroy()
     {
         IsFiring = false;
+        Markers.ShowDeath();
         AI?.IsActive = false;
         if (faction == Faction.Friendly)
             RadioManager.instance?.Play(RadioKeys.FRIENDLY_DEAD);
@@ -328,6 +364,7 @@ public class Unit : Component
         HP = maxHP;
         IsSpotted = startSpotted;
         AimTargetPos = Transform.Position + Transform.Forward * FAR_AHEAD;
+        Markers.AddTarget();
     }
 
     protected override void OnFrame()
@@ -346,17 +383,6 @@ public class Unit : Component
     {
         if (Rigidbody is { IsKinematic: false, Velocity.Y: < -SAFE_FALL_SPEED and var fall })
             GetHit(null, Maths.RoundToInt(-fall), byPlayer: true);
-    }
-
-    private void ShowPlayerHit()
-    {
-        if (spottedOnHit && !IsSpotted)
-            IsSpotted = true;
-
-        var crosshair = UIGame.instance?.crosshair;
-        crosshair?.hitMarker.In();
-        if (HP <= 0)
-            crosshair?.killMarker.In();
     }
 
     private PropertyBlock ShareProperties()

@@ -134,6 +134,8 @@ public class Vehicle : Unit
         // A hull loses each hit twice, and all tuning allows for it.
         base.GetHit(bullet, damage, byPlayer);
         HP -= damage;
+        if (HP <= 0 && byPlayer)
+            Markers.ShowKill(PopTipType.VehicleDestroyed, UIKillIndicatorItem.Type.VehicleDestroyed);
         if (damage > 0)
             SoundHit(bullet, damage, byPlayer);
     }

@@ -124,8 +124,14 @@ internal sealed class TargetLocking(WeaponGroup group)
 
     private void Warn(Unit? player)
     {
+        var arrows = UIGame.instance?.areaDmgDirIndicator;
+        if (player != null)
+            arrows?.Add(Owner, UIDirIndicator.Type.Lock);
         if (player == warned)
             return;
+
+        if (player == null)
+            arrows?.Remove(Owner, UIDirIndicator.Type.Lock);
 
         warned?.LockingPercent = 0;
         warned = player;

@@ -142,6 +142,7 @@ public sealed class Weapon : Component
             Ammo--;
 
         impulseSource?.Generate(Transform.Forward);
+        WeaponGroup.Crosshair?.Expand(weaponData.crosshairExpand);
         caseEjector?.Emit(1);
     }
 

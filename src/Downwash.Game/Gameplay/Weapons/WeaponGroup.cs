@@ -30,6 +30,9 @@ public sealed class WeaponGroup : Component
     public Unit Unit => field ??= GetInParents<Unit>(includeInactive: true)
         ?? throw new InvalidOperationException($"{this} belongs to no unit.");
 
+    /// <summary>Only the player's groups have one.</summary>
+    public UICrosshairWeapon? Crosshair { get; set; }
+
     public Faction Faction => Unit.Faction;
 
     public List<SceneObject> Slots => field ??= [.. SceneObject.Children];
@@ -57,6 +60,7 @@ public sealed class WeaponGroup : Component
         set
         {
             field = value;
+            Crosshair?.IsShowed = value;
             if (Weapons.Count == 0)
                 return;
 
@@ -136,7 +140,11 @@ public sealed class WeaponGroup : Component
 
     protected override void OnDisable() => ClearLocking();
 
-    protected override void OnDestroy() => IsFiring = false;
+    protected override void OnDestroy()
+    {
+        Crosshair?.SceneObject.Destroy();
+        IsFiring = false;
+    }
 
     private static float Turn(float angle, float target, Vector2 range) =>
         MathF.Min(MathF.Max(Maths.LerpAngle(angle, target, TURN_RATE * Time.Delta), range.X), range.Y);

@@ -1,0 +1,89 @@
+namespace Downwash.Content;
+
+/// <summary>The theme's working controls and read-outs.</summary>
+public static class Controls
+{
+    public static Picture CashIcon { get; } = new(28, 28, sheet =>
+    {
+        sheet.Fill(Figure.Box(Rect.Around(default, new(26, 16)), 2.5f), Theme.Healthy);
+        sheet.Erase(Figure.Circle(4.2f) + Figure.Circle(1.3f, new(9, 0)).Around(2));
+    });
+
+    public static Picture GoldIcon { get; } = new(28, 28, sheet =>
+    {
+        var bar = Figure.Polygon(new(-6.3f, -4), new(-4.3f, 4), new(4.3f, 4), new(6.3f, -4));
+        sheet.Fill(bar.Moved(-7, -5) + bar.Moved(7, -5) + bar.Moved(0, 4.5f), Theme.Amber);
+    });
+
+    extension(SceneElement parent)
+    {
+        /// <summary>A button that emits an event, or calls its listeners, when clicked. Its caption is its first label.</summary>
+        public UIButton Button(string caption, float width, string eventName = "", bool main = false, Key key = Key.None, float height = 56) =>
+            parent.ButtonFace(caption, width, height, main, key).Clickable(eventName, key);
+
+        /// <summary>Makes something pressable a button, with the usual sound and feel.</summary>
+        public UIButton Clickable(string eventName = "", Key key = Key.None) => parent.With(new UIButton
+        {
+            eventName = eventName,
+            altKey = key,
+            audioClick = UISounds.Click,
+            hapticType = HapticPattern.Selection,
+        });
+
+        /// <summary>An icon and a sum on glass.</summary>
+        public UICounter Purse(string name, Picture icon)
+        {
+            var purse = parent.Row(name, spacing: 10, padding: new Edges(16, 0)).Tall(44).OnGlass();
+            var sign = purse.Image("Icon", icon);
+            var sum = purse.Label("0", Theme.Number with { Size = 22 });
+            sum.Grows(from: 1.25f);
+            sum.Grows(from: 0.8f);
+            return purse.With(new UICounter { icon = sign, text = sum });
+        }
+
+        /// <summary>A throbbing amber frame just outside the parent, hidden until it is wanted.</summary>
+        public Image HintFrame(bool round = false)
+        {
+            var frame = parent.Image("Hint", round ? Shapes.Ring(parent.Rect.Width + 16, 4) : Shapes.Frame(thickness: 3), Theme.Amber);
+            frame.Stretched(round ? -8 : -5).Hidden().Rect.IgnoresLayout = true;
+            frame.Throbs();
+            return frame;
+        }
+
+        /// <summary>The notice that no video is ready, which leaves by itself.</summary>
+        public TweenAlpha NoVideoNotice()
+        {
+            var notice = parent.Row("No video", padding: new Edges(26, 14)).At(Anchor.Top, 0, 150).OnGlass(Theme.Night).Accented(Theme.Danger);
+            notice.Label("No video was shown to its end", Theme.Heading);
+            notice.With(new UIAdNotReady());
+            return notice.Flashes(stay: 2);
+        }
+
+        /// <summary>The subtitle line, which sits so far above the bottom with the controls hidden and shown.</summary>
+        public UISubtitle Subtitle(float low, float high)
+        {
+            const float WIDTH = 760;
+
+            var line = parent.Label("", Theme.Body with { Size = 21 }).At(Anchor.Bottom).MadeOf(Theme.Shadowed);
+            line.MaxWidth = WIDTH;
+            line.Fades();
+
+            // The plate is drawn first, and so must be a sibling that keeps up with the line.
+            var plate = parent.Box("Subtitle plate").At(Anchor.Bottom).With(new Image { Color = Theme.Glass });
+            line.SceneObject.MoveLast();
+            plate.EachFrame(() =>
+            {
+                plate.Color = Theme.Glass.WithAlpha(Theme.Glass.A * line.Require<CanvasGroup>().Alpha);
+                plate.Rect.Size = line.Rect.Size + new Vector2(40, 18);
+                plate.Rect.AnchoredPosition = line.Rect.AnchoredPosition - new Vector2(0, 9);
+            });
+
+            return parent.With(new UISubtitle
+            {
+                text = line,
+                posDown = parent.Box("Subtitle low").At(Anchor.Bottom, 0, low),
+                posUp = parent.Box("Subtitle high").At(Anchor.Bottom, 0, high),
+            });
+        }
+    }
+}

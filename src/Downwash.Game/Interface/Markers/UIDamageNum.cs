@@ -1,0 +1,55 @@
+namespace Downwash.Game;
+
+/// <summary>The damage that the player has just dealt to one unit, summed until the hits stop.</summary>
+public sealed class UIDamageNum : Component
+{
+    /// <summary>It carries a scale tween and a position tween.</summary>
+    public required Label text;
+
+    public float stayTime = 1;
+    public Color colorNormal = Color.White;
+    public Color colorCritical = new(1, 0.75f, 0.15f);
+
+    private int damage;
+    private float stayTimer;
+
+    public int Damage
+    {
+        get => damage;
+        set
+        {
+            if (value > damage)
+            {
+                text.Get<TweenScale>()?.ForceIn();
+                IsShowed = true;
+            }
+
+            (damage, stayTimer) = (value, 0);
+            text.Text = TextUtils.Comma(value);
+        }
+    }
+
+    /// <summary>Hiding it starts a new sum.</summary>
+    public bool IsShowed
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = Require<TweenAlpha>().State = value;
+            if (value)
+                text.Get<TweenPosition>()?.ForceSetState(true);
+            else
+                damage = 0;
+            text.Get<TweenPosition>()?.State = value;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsShowed && (stayTimer += Time.Delta) > stayTime)
+            IsShowed = false;
+    }
+}
