@@ -5,8 +5,6 @@ public sealed class AppManager : Component
 {
     public const string RESOURCE = "SYS App Manager";
 
-    private const string ON = "on";
-
     /// <summary>The tab that the menu opens on.</summary>
     public string menuStartTab = "Home";
 
@@ -41,6 +39,8 @@ public sealed class AppManager : Component
 
     /// <summary>Does nothing: reaching the instance is what brings the manager up.</summary>
     public void Init() { }
+
+    public bool CanPay(int priceCash, int priceGold) => Cash >= priceCash && Gold >= priceGold;
 
     public void LoadLevel(string id) => Load(Campaign.GetLevel(id));
 
@@ -107,9 +107,9 @@ public sealed class AppManager : Component
 
     private static void SetHaptics(bool isOn) => HapticManager.Instance.EnableHaptic = Profile.enableHaptic = isOn;
 
-    private void OnSwitchAudio() => SetSound(Bus.Text(Events.UI_BUTTON_SWITCH_AUDIO) == ON);
+    private void OnSwitchAudio() => SetSound(Bus.Text(Events.UI_BUTTON_SWITCH_AUDIO) == UIOptions.ON);
 
-    private void OnSwitchHaptic() => SetHaptics(Bus.Text(Events.UI_BUTTON_SWITCH_HAPTIC) == ON);
+    private void OnSwitchHaptic() => SetHaptics(Bus.Text(Events.UI_BUTTON_SWITCH_HAPTIC) == UIOptions.ON);
 
     private void OnSelectorQuality()
     {

@@ -14,6 +14,10 @@ public sealed class TouchManager : Component
 
     public static TouchManager Instance => Instances.FindOrCreate<TouchManager>(RESOURCE, keep: true);
 
+    /// <summary>How far the finger last announced has moved, in hundreds of units, times the aim sensitivity.</summary>
+    public static Vector2 AimedDrag =>
+        (Bus.Data<Finger>(Events.INPUT_TOUCH_UPDATE)?.ScaledDelta ?? default) * 0.01f * DataManager.GlobalData.playerAimSensitivity;
+
     /// <summary>Does nothing: reaching the instance is what brings the manager up.</summary>
     public void Init() { }
 

@@ -1,8 +1,14 @@
 namespace Downwash.Game;
 
-/// <summary>The menu scene's manager: brings up the application's managers, and starts the chosen level.</summary>
+/// <summary>
+/// The menu scene's manager: brings up the application's managers, shows the hangar or the map behind the page, and
+/// starts the chosen level.
+/// </summary>
 public sealed class MenuManager : Component
 {
+    public required Hangar hangar;
+    public required MapInspector mapInspector;
+
     public static MenuManager? instance => Instances.Find<MenuManager>();
 
     protected override void OnCreate()
@@ -11,6 +17,7 @@ public sealed class MenuManager : Component
         TouchManager.Instance.Init();
         AppManager.Instance.Init();
         Bus.Subscribe(Events.UI_BUTTON_START_LEVEL, this, OnUIStartLevel);
+        Bus.Subscribe(Events.UI_MAIN_PAGE_CHANGED, this, OnUIMainPageChanged);
     }
 
     protected override void OnFirstFrame() => AppManager.Instance.isLoadingLevel = false;
@@ -19,5 +26,12 @@ public sealed class MenuManager : Component
     {
         if (Bus.Data<LevelData>(Events.UI_BUTTON_START_LEVEL) is { } level)
             AppManager.Instance.LoadLevel(level.id);
+    }
+
+    private void OnUIMainPageChanged()
+    {
+        bool showsMap = UIMenu.instance?.ActivePageName == MenuPages.CAMPAIGN;
+        mapInspector.SceneObject.Active = showsMap;
+        hangar.SceneObject.Active = !showsMap;
     }
 }
