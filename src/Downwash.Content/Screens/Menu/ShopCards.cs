@@ -1,0 +1,87 @@
+namespace Downwash.Content;
+
+/// <summary>The cards in the lists of vehicles and of weapons.</summary>
+internal static class ShopCards
+{
+    public const float HEIGHT = 148;
+
+    private const float WIDTH = 260;
+
+    public static Template Vehicle { get; } = new("Vehicle", root =>
+    {
+        var card = new Look(root);
+        var item = root.Add(new UIVehicleItem
+        {
+            areaNormal = card.Normal.Area,
+            textNameNormal = card.Normal.Name,
+            iconNormal = card.Normal.Icon,
+            areaSelected = card.Selected.Area,
+            textNameSelected = card.Selected.Name,
+            iconSelected = card.Selected.Icon,
+            areaLocked = card.Locked,
+            areaEquiped = card.Equiped,
+            iconForPurchase = card.ForSale,
+            newItemIndicator = root.NewMark(inset: 10),
+            hintframe = root.HintFrame().With(new UIHintFrame()),
+        });
+        root.Pressable().OnPress(item.OnPointerDown, UISounds.Select);
+    });
+
+    public static Template Weapon { get; } = new("Weapon", root =>
+    {
+        var card = new Look(root);
+        var item = root.Add(new UIWeaponItem
+        {
+            areaNormal = card.Normal.Area,
+            textNameNormal = card.Normal.Name,
+            iconNormal = card.Normal.Icon,
+            areaSelected = card.Selected.Area,
+            textNameSelected = card.Selected.Name,
+            iconSelected = card.Selected.Icon,
+            areaLocked = card.Locked,
+            areaEquiped = card.Equiped,
+            iconForPurchase = card.ForSale,
+            newItemIndicator = root.NewMark(inset: 10),
+        });
+        root.Pressable().OnPress(item.Select, UISounds.Select);
+    });
+
+    private sealed record Side(Transform Area, Image Icon, Label Name);
+
+    /// <summary>Builds the parts that both kinds of card have.</summary>
+    private sealed class Look
+    {
+        public Look(SceneObject card)
+        {
+            card.Add(new CanvasRect { Size = new Vector2(WIDTH, HEIGHT) }).OnGlass();
+            Normal = AddSide(card.Group("Normal").Outlined(), Theme.Text, glow: Theme.Friend.WithAlpha(0.3f));
+            Normal.Area.With(new TweenAlpha { valueOut = 0.4f, timeIn = 0, timeOut = 0 });
+            Selected = AddSide(card.Group("Selected").Outlined(Theme.Amber), Theme.Amber, glow: Theme.Amber.WithAlpha(0.5f));
+            Selected.Area.Block("Line", Theme.Amber).Along(Anchor.Bottom, 4);
+
+            Locked = card.Image("Locked", Symbols.Padlock, Theme.Muted).At(Anchor.BottomRight, 14, 11).Transform;
+            Equiped = card.Image("Equipped", Symbols.Tick, Theme.Healthy).At(Anchor.BottomRight, 14, 11).Transform;
+            ForSale = card.Label("For sale", Theme.Small).At(Anchor.BottomRight, 14, 15)
+                .With(new TweenColor { valueIn = Theme.Amber, valueOut = Theme.Healthy, timeIn = 0.15f, timeOut = 0.15f });
+        }
+
+        public Side Normal { get; }
+
+        public Side Selected { get; }
+
+        public Transform Locked { get; }
+
+        public Transform Equiped { get; }
+
+        public TweenColor ForSale { get; }
+
+        private static Side AddSide(CanvasGroup area, Color ink, Color glow)
+        {
+            area.Image("Glow", Shapes.Glow, glow).Stretched();
+            return new Side(
+                area.Transform,
+                area.Icon("Icon", 216, 96).At(Anchor.Top, 0, 10),
+                area.Label("", Theme.Heading with { Size = 16, LetterSpacing = 0.07f }, ink).At(Anchor.BottomLeft, 14, 13));
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Downwash.Content;
+using Downwash.Game;
+
+namespace Downwash.Tools;
+
+/// <summary>Every page of the menu, as a player sees it after the second level.</summary>
+internal sealed class MenuShots : IShotFamily
+{
+    public IEnumerable<Shot> Shots() => [new("menu", Tour)];
+
+    private static void Tour(ShotStage stage)
+    {
+        stage.Runtime.Start();
+        stage.RunUntil(() => MenuManager.instance != null);
+        Advance(DataManager.PlayerData);
+        See("home");
+
+        Open("Hangar");
+        See("hangar");
+        foreach (var vehicle in VehicleCatalogue.Category.vehicleDataList[1..])
+        {
+            Bus.Emit(Events.UI_VEHICLE_ITEM_SELECTED, vehicle);
+            See($"hangar-{vehicle.id}");
+        }
+
+        Open("Weapon");
+        See("weapon-refused");
+        Open("Home");
+        Open("Weapon");
+        Bus.Emit(Events.UI_WEAPON_ITEM_SELECTED, PlayerCannons.Autocannon);
+        See("weapon");
+
+        Open("Campaign");
+        for (int chapter = 1; chapter <= UICampaign.AreaCount; chapter++)
+        {
+            See($"campaign-{chapter}");
+            UIMenu.instance?.GetInChildren<UICampaign>()?.NextArea();
+        }
+
+        Open("Options");
+        See("options", seconds: 14);
+
+        void See(string name, float seconds = 1.5f)
+        {
+            stage.Run(seconds);
+            stage.Capture(name);
+        }
+    }
+
+    private static void Open(string tab) => UIMenu.instance?.tabAreaMain.SelectTab(tab);
+
+    private static void Advance(PlayerData profile)
+    {
+        profile.levelCompleted = [.. CampaignCatalogue.Category.Levels.Take(2).Select(level => level.id)];
+        profile.nextLevel = profile.pendingLevel = CampaignCatalogue.Shepherd.id;
+        profile.AddExp(12_000);
+        profile.UnlockItemByExpLevel();
+        (AppManager.Instance.Cash, AppManager.Instance.Gold) = (4700, 250);
+    }
+}
