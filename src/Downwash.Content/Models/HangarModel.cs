@@ -15,7 +15,7 @@ internal static class HangarModel
     private const float DOOR_HEIGHT = 16;
     private const float BAY = 11;
 
-    private static readonly Color slab = Color.Hex(0x5C626A);
+    private static readonly Color slab = Color.Hex(0x4C525C);
     private static readonly Color cladding = Color.Hex(0x5A6A7A);
     private static readonly Color dado = Color.Hex(0x2C4A5C);
     private static readonly Color girder = Color.Hex(0x343C46);
@@ -57,7 +57,7 @@ internal static class HangarModel
 
     private static void Stand(MeshBuilder model) => model
         .Cone(girder, Vector3.Zero, Vector3.Up * STAND_HEIGHT, STAND_RADIUS + 0.5f, STAND_RADIUS, sides: 48)
-        .Cylinder(slab * 0.85f, Vector3.Zero, Vector3.Up * (STAND_HEIGHT + 0.02f), STAND_RADIUS - 1.1f, sides: 48)
+        .Cylinder(slab * 1.1f, Vector3.Zero, Vector3.Up * (STAND_HEIGHT + 0.02f), STAND_RADIUS - 1.1f, sides: 48)
         .Pipe(Palette.OffWhite * 0.75f, Vector3.Zero, Vector3.Up * (STAND_HEIGHT + 0.04f), 8, 7.6f, sides: 48)
         .Pipe(Theme.Amber.Glowing, Vector3.Zero, Vector3.Up * (STAND_HEIGHT + 0.04f), STAND_RADIUS - 0.5f, STAND_RADIUS - 0.66f, sides: 48)
         .Around(Vector3.Up, 40, rim => rim

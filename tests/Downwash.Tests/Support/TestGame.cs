@@ -52,7 +52,7 @@ public sealed class TestGame
     /// <summary>Builds every level's scene, whose path is the level's id.</summary>
     public Action<SceneObject> LevelRecipe { get; set; } = root => root.Add(new BareLevel());
 
-    public Action<SceneObject> MenuRecipe { get; set; } = root => root.Add(new MenuManager());
+    public Action<SceneObject> MenuRecipe { get; set; } = root => root.Add(new BareMenu());
 
     /// <summary>Resources to add to the game's own, or to use in place of those of the same name.</summary>
     public List<Template> Resources { get; } = [];
@@ -102,8 +102,14 @@ public sealed class TestGame
         new() { slotName = name, weapons = weapons };
 
     /// <summary>The least that a level owes the application manager.</summary>
-    private sealed class BareLevel : Component
+    private class BareLevel : Component
     {
         protected override void OnFirstFrame() => AppManager.Instance.isLoadingLevel = false;
+    }
+
+    /// <summary>The menu also brings that manager up as it is created.</summary>
+    private sealed class BareMenu : BareLevel
+    {
+        protected override void OnCreate() => AppManager.Instance.Init();
     }
 }

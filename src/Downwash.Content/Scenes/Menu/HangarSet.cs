@@ -10,8 +10,8 @@ internal static class HangarSet
     {
         DiscDirection = Quaternion.Euler(-4.5f, 191, 0) * Vector3.Forward,
         SunDirection = new Vector3(0.25f, 1, 0.4f),
-        SunColor = Color.Hex(0xE4ECFF),
-        SunIntensity = 0.75f,
+        SunColor = Color.Hex(0xF4F0EC),
+        SunIntensity = 1.05f,
         AmbientSky = Color.Hex(0x56647C),
         AmbientGround = Color.Hex(0x484850),
         HazeStart = 90,
@@ -26,9 +26,9 @@ internal static class HangarSet
         set.Add(new Sky { Atmosphere = evening });
         set.Child("Shell").Add(new MeshRenderer { Mesh = HangarModel.Shell, Material = new Material { CastsShadow = false } });
         set.Child("Stores").Add(new MeshRenderer { Mesh = HangarModel.Stores });
-        Lamp(set, new(13, 20, 15), Color.Hex(0xFFE6C4), intensity: 3.2f);
-        Lamp(set, new(-18, 19, 4), Color.Hex(0x9CC4FF), intensity: 1.8f);
-        Lamp(set, new(-4, 17, -20), Color.Hex(0xFFB070), intensity: 2.6f);
+        Lamp(set, new(13, 20, 15), Color.Hex(0xFFE6C4), intensity: 1.25f);
+        Lamp(set, new(-18, 19, 4), Color.Hex(0x9CC4FF), intensity: 0.8f);
+        Lamp(set, new(-4, 17, -20), Color.Hex(0xFFB070), intensity: 1.3f);
 
         var stand = set.Child("Stand", Vector3.Up * (HangarModel.STAND_HEIGHT + Helicopters.GROUND_CLEARANCE * VehicleModel.SCALE));
         stand.Transform.LocalEulerAngles = Vector3.Up * -22;

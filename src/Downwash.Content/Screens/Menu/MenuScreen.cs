@@ -46,7 +46,7 @@ internal static class MenuScreen
         });
         AddPlayerLevel(wallet);
         AddVersion(screen);
-        screen.Subtitle(low: 250, high: 250);
+        screen.Subtitle(low: 208, high: 208);
     }
 
     private static UIPage Page(Canvas screen, string name, Action<UIPage> fill)

@@ -89,6 +89,6 @@ internal static class ShopPages
         var line = facts.Box(name, FACTS_WIDTH, 34);
         var bar = line.Bar("Bar", FACTS_WIDTH, 10, Theme.Healthy, cells: 20).At(Anchor.Bottom);
         bar.Value = 0;
-        return line.With(new UIStatisItem { textName = line.Label(name, Theme.Small, Theme.Muted).At(Anchor.TopLeft), fill = bar.Fill });
+        return line.With(new UIStatisItem { textName = line.Label(name, Theme.Small, Theme.Muted).At(Anchor.TopLeft), fill = bar.Fill! });
     }
 }

@@ -11,8 +11,8 @@ internal sealed class MenuShots : IShotFamily
     private static void Tour(ShotStage stage)
     {
         stage.Runtime.Start();
-        stage.RunUntil(() => MenuManager.instance != null);
         Advance(DataManager.PlayerData);
+        stage.RunUntil(() => MenuManager.instance != null);
         See("home");
 
         Open("Hangar");
@@ -55,6 +55,6 @@ internal sealed class MenuShots : IShotFamily
         profile.nextLevel = profile.pendingLevel = CampaignCatalogue.Shepherd.id;
         profile.AddExp(12_000);
         profile.UnlockItemByExpLevel();
-        (AppManager.Instance.Cash, AppManager.Instance.Gold) = (4700, 250);
+        (profile.cash, profile.gold) = (4700, 250);
     }
 }
