@@ -4,6 +4,7 @@ using Downwash.Tools;
 RootCommand verbs = new("Tools for developing Downwash.")
 {
     BakeSoundsVerb.Create(),
+    PlayVerb.Create(),
     ShotsVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

@@ -25,6 +25,7 @@ internal static class PlayerGear
     public static WeaponData Shaped(this WeaponData record, WeaponModel model)
     {
         record.icon = Portrait.Of(model.Parts, 160, 70, yaw: 125);
+        record.crosshairTemplate = Crosshairs.For(record);
         record.weaponTemplate = new Template(record.name, root =>
         {
             root.Add(new MeshRenderer { Mesh = model.Body });

@@ -26,20 +26,27 @@ internal static class CommandLine
         {
             Description = "The seed of the random numbers",
             HelpName = "N",
-            CustomParser = ParseSeed,
+            CustomParser = ParseNumber,
+        };
+        var level = new Option<int?>("--level")
+        {
+            Description = "Go straight to a level of the campaign, counted from 1",
+            HelpName = "N",
+            CustomParser = ParseNumber,
         };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display (F11 switches)" };
         var authoring = new Option<bool>("--authoring") { Description = "Show debug drawing and development aids" };
 
         var command = new RootCommand("Downwash: the helicopter flies, you shoot.")
         {
-            saveDirectory, size, fullscreen, seed, authoring,
+            saveDirectory, size, fullscreen, level, seed, authoring,
         };
         command.SetAction(given => (int)play(new LaunchOptions(
             given.GetValue(saveDirectory) ?? DefaultDirectory(),
             new WindowOptions { Size = given.GetValue(size), Fullscreen = given.GetValue(fullscreen) },
             given.GetValue(seed) ?? Random.Shared.Next(),
-            given.GetValue(authoring))));
+            given.GetValue(authoring),
+            given.GetValue(level))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Action is not ParseErrorAction)
@@ -64,13 +71,13 @@ internal static class CommandLine
         return null;
     }
 
-    private static int? ParseSeed(ArgumentResult given)
+    private static int? ParseNumber(ArgumentResult given)
     {
         string text = given.Tokens[0].Value;
         if (int.TryParse(text, out int seed))
             return seed;
 
-        given.AddError($"--seed takes a whole number up to {int.MaxValue}, not '{text}'.");
+        given.AddError($"{((OptionResult)given.Parent!).Option.Name} takes a whole number up to {int.MaxValue}, not '{text}'.");
         return null;
     }
 }

@@ -22,6 +22,9 @@ internal static class Launcher
             });
             Log.Info($"Started with seed {options.Seed} on {window.GraphicsCard}.");
 
+            if (options.Level is { } level)
+                LevelShortcut.Arm(level);
+
             using var loop = new MainLoop(runtime, window, signals);
             loop.Run();
             Log.Info($"Quit after {Time.FrameCount} frames.");

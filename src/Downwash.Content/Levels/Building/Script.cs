@@ -59,11 +59,15 @@ public sealed class Script(Sequence sequence)
     /// <summary>Waits until no more than so many hostiles are in play.</summary>
     public Script UntilLeft(int hostiles) => Then(new WaitUnitLessen { faction = Faction.Hostile, count = hostiles });
 
+    /// <summary>Shows a tutorial, and frames the control of that name if one is given.</summary>
+    public Script Teach(Template tutorial, string hint = "") =>
+        Then(new ShowTutorial { tutorialTemplate = tutorial }, new ShowUIHint { name = hint });
+
     public Script Show(params Mission[] missions) => Then([.. missions.Select(mission => new ShowMission { mission = mission })]);
 
     public Script Until(Mission mission) => Then(new WaitMissionComplete { mission = mission });
 
     /// <summary>Ends the level as won, after a last word and with the missions that only a script can complete.</summary>
     public Script Win(RadioData farewell, params Mission[] held) =>
-        Then([.. held.Select(mission => new SetMissionComplete { mission = mission })]).Say(farewell).Then(new LevelComplete());
+        Then([.. held.Select(mission => new SetMissionComplete { mission = mission })]).Say(farewell).Then(new SetControlUI(), new LevelComplete());
 }
