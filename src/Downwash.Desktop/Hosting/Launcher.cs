@@ -1,4 +1,5 @@
 using Downwash.Content;
+using Downwash.Game;
 
 namespace Downwash.Desktop;
 
