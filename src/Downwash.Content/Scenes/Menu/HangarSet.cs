@@ -39,8 +39,8 @@ internal static class HangarSet
 
         // Both views look a little to one side of the helicopter, to keep it clear of the pages' panels.
         var cameras = set.Child("Cameras");
-        View(cameras, Hangar.MAIN_CAMERA, orbit.Child("Eye", new(2, 0, 31)), orbit.Child("Aim", new(2, -0.1f, 0)));
-        View(cameras, Hangar.WEAPON_CAMERA, set.Child("Close Eye", new(6.5f, 3.4f, 18.5f)), set.Child("Close Aim", new(0.6f, 2, 1.5f)));
+        View(cameras, Hangar.MAIN_CAMERA, orbit.Child("Eye", new(1.3f, 0, 31)), orbit.Child("Aim", new(1.3f, -0.1f, 0)));
+        View(cameras, Hangar.WEAPON_CAMERA, set.Child("Close Eye", new(6, 4, 23)), set.Child("Close Aim", new(-0.3f, 2.1f, 2.5f)));
 
         return set.Add(new Hangar
         {

@@ -24,7 +24,7 @@ internal static class MenuScreen
             Page(screen, MenuPages.OPTIONS, OptionsPage.Fill),
         ];
 
-        var bar = screen.Box("Bar").Along(Anchor.Top, BAR_HEIGHT).OnGlass(Theme.Night.WithAlpha(0.88f)).Shielding();
+        var bar = screen.Box("Bar").Along(Anchor.Top, BAR_HEIGHT).OnGlass(MenuWidgets.DarkGlass).Shielding();
         bar.Block("Edge", Theme.Faint).Along(Anchor.Bottom, 1);
         var brand = bar.Row("Brand", spacing: 12).At(Anchor.Left, Theme.MARGIN);
         brand.Icon("Emblem", 48, 48, Brand.Emblem);

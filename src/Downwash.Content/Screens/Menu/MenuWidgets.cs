@@ -5,6 +5,9 @@ internal static class MenuWidgets
 {
     private const float QUICK = 0.15f;
 
+    /// <summary>For small print, which must read over the clutter of the hangar.</summary>
+    public static Color DarkGlass => Theme.Night.WithAlpha(0.88f);
+
     extension<T>(T element) where T : SceneElement
     {
         /// <summary>It comes to its place from an offset as its page is shown, and goes back as the page leaves.</summary>
@@ -66,7 +69,7 @@ internal static class MenuWidgets
 
         /// <summary>A column on glass, through which the scene cannot be dragged.</summary>
         public ColumnLayout Card(string name, float spacing) =>
-            parent.Column(name, spacing, new Edges(26, 22)).Aligned(Anchor.Left).OnGlass().Accented().Shielding();
+            parent.Column(name, spacing, new Edges(26, 22)).Aligned(Anchor.Left).OnGlass(DarkGlass).Accented().Shielding();
 
         /// <summary>The slots of the helicopter on the stand, each with its weapon.</summary>
         public void Loadout(float width)

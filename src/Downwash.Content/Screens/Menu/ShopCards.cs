@@ -7,7 +7,7 @@ internal static class ShopCards
 
     private const float WIDTH = 260;
 
-    public static Template Vehicle { get; } = new("Vehicle", root =>
+    public static Template Vehicle { get; } = new("Vehicle Item", root =>
     {
         var card = new Look(root);
         var item = root.Add(new UIVehicleItem
@@ -27,7 +27,7 @@ internal static class ShopCards
         root.Pressable().OnPress(item.OnPointerDown, UISounds.Select);
     });
 
-    public static Template Weapon { get; } = new("Weapon", root =>
+    public static Template Weapon { get; } = new("Weapon Item", root =>
     {
         var card = new Look(root);
         var item = root.Add(new UIWeaponItem
@@ -53,7 +53,7 @@ internal static class ShopCards
     {
         public Look(SceneObject card)
         {
-            card.Add(new CanvasRect { Size = new Vector2(WIDTH, HEIGHT) }).OnGlass();
+            card.Add(new CanvasRect { Size = new Vector2(WIDTH, HEIGHT) }).OnGlass(MenuWidgets.DarkGlass);
             Normal = AddSide(card.Group("Normal").Outlined(), Theme.Text, glow: Theme.Friend.WithAlpha(0.3f));
             Normal.Area.With(new TweenAlpha { valueOut = 0.4f, timeIn = 0, timeOut = 0 });
             Selected = AddSide(card.Group("Selected").Outlined(Theme.Amber), Theme.Amber, glow: Theme.Amber.WithAlpha(0.5f));
