@@ -42,6 +42,7 @@ public sealed class MenuTests
             Press(world, "Watch video");
             world.RunUntil(() => Shown<UICustomize>().areaOwned.SceneObject.Active);
             Press(world, "Options", "Sound", "Vibration", "Quality");
+            world.Runtime.Quit();
         }
 
         using (var world = Start(saveDirectory: folder.FullName))
@@ -78,7 +79,7 @@ public sealed class MenuTests
 
         Assert.Equal(isBought, Profile.HasVehicle(VehicleCatalogue.Grackle));
         Assert.Equal(isBought ? (0, 0) : (cash, gold), (Profile.cash, Profile.gold));
-        Assert.Equal(!isBought, Menu.areaAdNotReady!.State);
+        Assert.Equal(!isBought, Menu.areaAdNotReady!.Require<CanvasGroup>().Alpha > 0);
     }
 
     [Theory]
