@@ -115,14 +115,21 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
     /// <summary>Works the description out. It touches no run, so it belongs in <see cref="Scene.Prepare"/>.</summary>
     public Terrain Bake(IProgress<float>? progress = null)
     {
-        var survey = new Survey(new Relief(region, noise, rises, shores), noise.Layer(4), pads, roads);
+        var survey = Surveyed();
         progress?.Report(0.1f);
         var grid = new GroundGrid(noise.Layer(5), survey.HeightAt);
         progress?.Report(0.4f);
         var bridges = survey.Roads.Values.SelectMany(road => Bridge.Along(road, survey.Relief, grid)).ToList();
         var land = new Land(region, seed, survey, grid, cover, bridges);
-        return new Terrain(land, region.SkyAt(time).Turned(sunBearing), progress);
+        return new Terrain(land, Sky, progress);
     }
+
+    /// <summary>A painting of it from the air, which needs no baking and so can be shown while that goes on.</summary>
+    public Picture Painted() => new(Vista.WIDTH, Vista.HEIGHT, sheet => new Vista(region, Surveyed(), cover, noise, Sky).Paint(sheet));
+
+    private Atmosphere Sky => region.SkyAt(time).Turned(sunBearing);
+
+    private Survey Surveyed() => new(new Relief(region, noise, rises, shores), noise.Layer(4), pads, roads);
 
     private Landscape Rise(Func<Vector2, float> height) => Add(rises, height);
 

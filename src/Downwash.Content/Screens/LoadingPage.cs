@@ -9,11 +9,11 @@ public static class LoadingPage
     {
         root.Add(new Canvas { SortOrder = CanvasOrder.LOADING });
         var splash = root.Backdrop("Splash", DuskPicture.Picture).Shielding();
-        root.Image("Shade", Shapes.Shade(Anchor.Bottom), Theme.Night).Along(Anchor.Bottom, 520);
+        root.Image("Shade", Shapes.Shade(Anchor.Bottom), Theme.Night).Along(Anchor.Bottom, 640);
 
         var names = root.Column("Names").At(Anchor.BottomLeft, SIDE, 96).Aligned(Anchor.Left);
-        var areaName = names.Label("", Theme.Heading, Theme.Amber);
-        var levelName = names.Label("", Theme.Banner);
+        var areaName = names.Label("", Theme.Heading, Theme.Amber).MadeOf(Theme.Shadowed);
+        var levelName = names.Label("", Theme.Banner).MadeOf(Theme.Shadowed);
 
         var loader = AddLoader(root);
         (loader.splash, loader.defaultSplash) = (splash, DuskPicture.Picture);

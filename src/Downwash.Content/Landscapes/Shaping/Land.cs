@@ -19,18 +19,7 @@ internal sealed record Land(
         return height;
     }
 
-    public Site SiteAt(Vector3 point, Vector3 normal)
-    {
-        // No road, shore or tree further out is more than a speck.
-        const float DETAILED_REACH = 1100;
-
-        var place = point.XZ;
-        bool isDetailed = Outskirts.Beyond(place) < DETAILED_REACH;
-        float inland = isDetailed ? Survey.Relief.Inland(place) : GroundGrid.REACH;
-        float clearance = isDetailed ? Survey.Clearance(place) : GroundGrid.REACH;
-        return new Site(
-            point, normal.Y, inland, clearance, Cover.WoodlandAt(place, inland), Cover.RockinessAt(place));
-    }
+    public Site SiteAt(Vector3 point, Vector3 normal) => Survey.SiteAt(point, normal, Cover);
 }
 
 /// <summary>What a spot of ground is like, which decides its colour and what grows there.</summary>

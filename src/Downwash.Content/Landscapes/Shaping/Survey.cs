@@ -55,6 +55,19 @@ internal sealed class Survey
         return nearest;
     }
 
+    public Site SiteAt(Vector3 point, Vector3 normal, Cover cover)
+    {
+        // No road, shore or tree further out is more than a speck.
+        const float DETAILED_REACH = 1100;
+
+        var place = point.XZ;
+        bool isDetailed = Outskirts.Beyond(place) < DETAILED_REACH;
+        float inland = isDetailed ? Relief.Inland(place) : GroundGrid.REACH;
+        float clearance = isDetailed ? Clearance(place) : GroundGrid.REACH;
+        return new Site(
+            point, normal.Y, inland, clearance, cover.WoodlandAt(place, inland), cover.RockinessAt(place));
+    }
+
     public float HeightAt(Vector2 place)
     {
         float inland = Relief.Inland(place), natural = NaturalHeight(place, inland);

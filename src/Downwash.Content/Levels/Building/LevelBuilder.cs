@@ -43,11 +43,15 @@ public sealed class LevelBuilder
 
     public Terrain Terrain { get; }
 
-    public static Scene Scene(LevelData record, Landscape ground, Action<LevelBuilder> author) => new(record.scene, progress =>
+    public static Scene Scene(LevelData record, Landscape ground, Action<LevelBuilder> author)
     {
-        var terrain = ground.Bake(progress);
-        return new Template(record.name, root => author(new LevelBuilder(root, terrain)));
-    });
+        record.splash ??= ground.Painted();
+        return new Scene(record.scene, progress =>
+        {
+            var terrain = ground.Bake(progress);
+            return new Template(record.name, root => author(new LevelBuilder(root, terrain)));
+        });
+    }
 
     public SceneObject Build(Template building, Vector2 place, float yaw = 0) =>
         building.Create(buildings, Terrain.At(place), Quaternion.Euler(0, yaw, 0));

@@ -3,10 +3,21 @@ using Downwash.Game;
 
 namespace Downwash.Tools;
 
-/// <summary>Every page of the menu, as a player sees it after the second level.</summary>
+/// <summary>Every page of the menu, as a player sees it after the second level, and each level's loading page.</summary>
 internal sealed class MenuShots : IShotFamily
 {
-    public IEnumerable<Shot> Shots() => [new("menu", Tour)];
+    public IEnumerable<Shot> Shots() => [new("menu", Tour), new("loading", LoadingPages)];
+
+    private static void LoadingPages(ShotStage stage)
+    {
+        var page = LoadingPage.Template.Create<UILoader>();
+        stage.Run(0.5f);
+        foreach (var level in CampaignCatalogue.Category.Levels)
+        {
+            (page.LevelData, page.LoadingPercent) = (level, 0.6f);
+            stage.Capture(level.id);
+        }
+    }
 
     private static void Tour(ShotStage stage)
     {
