@@ -1,7 +1,7 @@
 namespace Downwash.Desktop;
 
 /// <summary>How one pass over a graphic reaches the screen: either the graphic itself or its shadow.</summary>
-internal readonly record struct Brush(Matrix3x2 ToScreen, float CanvasScale, Rect Clip, Color Color, bool Additive)
+internal readonly record struct Brush(Matrix3x2 ToScreen, float CanvasScale, Color Color, bool Additive)
 {
     private const float TOLERANCE = 1e-3f;
 

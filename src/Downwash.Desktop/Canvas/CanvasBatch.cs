@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
 
-/// <summary>Gathers the canvas's triangles, and draws them together while texture and clip stay.</summary>
+/// <summary>Gathers the canvas's triangles, and draws them together while the texture stays.</summary>
 internal sealed class CanvasBatch : IDisposable
 {
     private readonly GL gl;
@@ -12,7 +12,6 @@ internal sealed class CanvasBatch : IDisposable
     private readonly uint buffer;
     private readonly List<Vertex> vertices = [];
     private uint texture;
-    private Rect clip;
 
     public unsafe CanvasBatch(GL gl)
     {
@@ -33,7 +32,6 @@ internal sealed class CanvasBatch : IDisposable
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -47,14 +45,13 @@ internal sealed class CanvasBatch : IDisposable
     {
         Flush();
         gl.BindVertexArray(0);
-        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
     }
 
     /// <summary>Fills a rectangle with a sprite, at one opacity on the left and another on the right.</summary>
     public void AddQuad(in Brush brush, Rect area, Sprite sprite, float left = 1, float right = 1)
     {
-        Use(sprite.Texture, brush.Clip);
+        Use(sprite.Texture);
         var (leftColor, rightColor) = (brush.Premultiplied(left), brush.Premultiplied(right));
         var first = Corner(brush, area, sprite, Anchor.BottomLeft, leftColor);
         var opposite = Corner(brush, area, sprite, Anchor.TopRight, rightColor);
@@ -66,7 +63,7 @@ internal sealed class CanvasBatch : IDisposable
     /// <summary>Draws the part of a sprite between its centre and two points, given as fractions of it.</summary>
     public void AddWedge(in Brush brush, Rect area, Sprite sprite, Vector2 from, Vector2 to)
     {
-        Use(sprite.Texture, brush.Clip);
+        Use(sprite.Texture);
         uint color = brush.Premultiplied(1);
         foreach (var point in (ReadOnlySpan<Vector2>)[Anchor.Center, from, to])
             vertices.Add(Corner(brush, area, sprite, point, color));
@@ -77,8 +74,6 @@ internal sealed class CanvasBatch : IDisposable
         if (vertices.Count == 0)
             return;
 
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BufferData<Vertex>(
             BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
@@ -96,13 +91,13 @@ internal sealed class CanvasBatch : IDisposable
     private static Vertex Corner(in Brush brush, Rect area, Sprite sprite, Vector2 fraction, uint color) =>
         new(Vector2.Transform(area.At(fraction), brush.ToScreen), sprite.Source.At(fraction), color);
 
-    private void Use(uint nextTexture, Rect nextClip)
+    private void Use(uint nextTexture)
     {
-        if (texture == nextTexture && clip == nextClip)
+        if (texture == nextTexture)
             return;
 
         Flush();
-        (texture, clip) = (nextTexture, nextClip);
+        texture = nextTexture;
     }
 
     private readonly record struct Vertex(Vector2 Position, Vector2 Source, uint Color);

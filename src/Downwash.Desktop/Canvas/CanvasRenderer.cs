@@ -43,7 +43,7 @@ internal sealed class CanvasRenderer : ICanvasPainter, IDisposable
 
         var color = graphic.ShownColor;
         float alpha = color.A * context.Alpha;
-        var brush = new Brush(toScreen, context.CanvasScale, context.Clip, color.WithAlpha(alpha), Additive: false);
+        var brush = new Brush(toScreen, context.CanvasScale, color.WithAlpha(alpha), Additive: false);
         if (graphic.Material is { Shadow.A: > 0 } material)
         {
             var drop = Matrix3x2.CreateTranslation(Vector2.Round(material.ShadowOffset * context.CanvasScale));

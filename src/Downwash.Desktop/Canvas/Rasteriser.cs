@@ -68,8 +68,6 @@ internal sealed class Rasteriser : IDisposable
             paint.Shader = gradient;
         }
 
-        using var blur = ink.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ink.Blur / 2) : null;
-        paint.MaskFilter = blur;
         return paint;
     }
 
@@ -155,9 +153,6 @@ internal sealed class Rasteriser : IDisposable
                 case FacetsMark { Triangles.Count: > 0 } facets:
                     DrawFacets(sheet, facets);
                     break;
-                case PictureMark inner:
-                    DrawInner(sheet, inner);
-                    break;
             }
         }
     }
@@ -170,18 +165,5 @@ internal sealed class Rasteriser : IDisposable
             using var paint = ToPaint(glyph.Color ?? text.Color);
             FontLibrary.Draw(sheet, glyph.Character.ToString(), text.Origin + glyph.Position, font, paint);
         }
-    }
-
-    private void DrawInner(SKCanvas sheet, PictureMark inner)
-    {
-        using var restore = new SKAutoCanvasRestore(sheet);
-        sheet.Translate(ToPoint(inner.Center));
-        sheet.Scale(inner.Scale);
-
-        // On a layer of its own, what the inner picture erases leaves the outer one whole.
-        var half = inner.Picture.Size / 2;
-        sheet.ClipRect(new SKRect(-half.X, -half.Y, half.X, half.Y));
-        sheet.SaveLayer();
-        Replay(sheet, inner.Picture);
     }
 }

@@ -18,8 +18,6 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
 
-    public bool PlayOnEnable { get; set; }
-
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -65,12 +63,6 @@ public sealed class AudioSource : Component
     }
 
     public void Stop() => End(letRing: false);
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
-    }
 
     protected override void OnDisable() => Stop();
 

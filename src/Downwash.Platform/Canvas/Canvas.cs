@@ -17,10 +17,6 @@ public sealed class Canvas : Component
 
     public Vector2 Size => Screen.Size / Scale;
 
-    public Vector2 ToScreen(Vector2 canvasPoint) => canvasPoint * Scale + Screen.Size / 2;
-
-    public Vector2 FromScreen(Vector2 screenPoint) => (screenPoint - Screen.Size / 2) / Scale;
-
     internal CanvasPlacement Placement => new(
         Rect.Around(Vector2.Zero, Size), Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Screen.Size / 2));
 

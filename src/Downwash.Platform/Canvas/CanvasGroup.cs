@@ -21,8 +21,5 @@ public sealed class CanvasGroup : Component
         }
     } = 1;
 
-    /// <summary>When false, the pointer passes through everything in the group.</summary>
-    public bool TakesPointer { get; set; } = true;
-
-    internal bool LetsPointerIn => TakesPointer && Alpha >= FAINTEST_TOUCHABLE && Time.FrameCount > fadingUntilFrame;
+    internal bool LetsPointerIn => Alpha >= FAINTEST_TOUCHABLE && Time.FrameCount > fadingUntilFrame;
 }

@@ -8,8 +8,7 @@ public interface ICanvasPainter
 
 /// <summary>What a graphic takes over from its canvas and its ancestors.</summary>
 /// <param name="CanvasScale">Pixels to a canvas unit, before any object's own scale.</param>
-/// <param name="Clip">The part of the screen outside which nothing shows, in pixels.</param>
-public readonly record struct PaintContext(CanvasPlacement Placement, float CanvasScale, float Alpha, Rect Clip);
+public readonly record struct PaintContext(CanvasPlacement Placement, float CanvasScale, float Alpha);
 
 /// <summary>The running canvases in sort order: their layout, their painting and the hit test.</summary>
 public sealed class CanvasStack
@@ -30,9 +29,8 @@ public sealed class CanvasStack
 
     public void Paint(ICanvasPainter painter)
     {
-        var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var canvas in canvases)
-            Paint(canvas.SceneObject, new PaintContext(canvas.Placement, canvas.Scale, Alpha: 1, screen), painter);
+            Paint(canvas.SceneObject, new PaintContext(canvas.Placement, canvas.Scale, Alpha: 1), painter);
     }
 
     /// <summary>A new list of the components of that kind on active interface objects, the topmost first.</summary>
@@ -77,8 +75,6 @@ public sealed class CanvasStack
     {
         if (node.Get<CanvasGroup>() is { Enabled: true, LetsPointerIn: false })
             return null;
-        if (node.Get<CanvasClip>() is { Enabled: true } && !placement.ScreenBounds.Contains(point))
-            return null;
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
@@ -102,9 +98,6 @@ public sealed class CanvasStack
             if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
                 painter.Paint(graphic, context);
         }
-
-        if (node.Get<CanvasClip>() is { Enabled: true })
-            context = context with { Clip = context.Clip.Overlap(context.Placement.ScreenBounds) };
 
         for (int i = 0; i < node.Children.Count; i++)
         {

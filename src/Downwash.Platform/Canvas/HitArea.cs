@@ -9,12 +9,9 @@ public sealed class HitArea : Component
     /// <summary>Only the ellipse inside the rectangle counts.</summary>
     public bool IsRound { get; init; }
 
-    /// <summary>How far beyond the rectangle a press still counts, in canvas units.</summary>
-    public float Reach { get; init; }
-
     internal bool Holds(in CanvasPlacement placement, Vector2 screenPoint)
     {
-        var area = new Edges(-Reach).Inset(placement.Area);
+        var area = placement.Area;
         return placement.FromScreen(screenPoint) is { } point
             && area.Contains(point)
             && (!IsRound || ((point - area.Center) / area.Size).Length() <= 0.5f);

@@ -3,26 +3,6 @@ namespace Downwash.Platform;
 /// <summary>The light and the air of a scene. A new one is a clear, warm morning.</summary>
 public sealed record Atmosphere
 {
-    /// <summary>A room: no sky, no haze, and a faint light from above that lets lamps do the work.</summary>
-    public static Atmosphere Interior { get; } = new()
-    {
-        HasSky = false,
-        SunDirection = new Vector3(-0.3f, 1, -0.25f),
-        SunColor = Color.Hex(0xF2F4FF),
-        SunIntensity = 0.7f,
-        AmbientSky = Color.Hex(0x4C5868),
-        AmbientGround = Color.Hex(0x34363A),
-        Zenith = Color.Hex(0x6C7C90),
-        Horizon = Color.Hex(0x10161C),
-        SunHazeIntensity = 0,
-        HazeDensity = 0,
-        Darkness = 0.6f,
-        ShadowDistance = 60,
-    };
-
-    /// <summary>Without a sky, the background is <see cref="Horizon"/>.</summary>
-    public bool HasSky { get; init; } = true;
-
     /// <summary>Points at the sun, or at the moon by night. Any length will do.</summary>
     public Vector3 SunDirection { get; init; } = new(-0.84f, 0.52f, 0.12f);
 

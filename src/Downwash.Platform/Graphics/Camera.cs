@@ -35,9 +35,6 @@ public sealed class Camera : Component
         return new Vector3((offCentre + Vector2.One) / 2, local.Z);
     }
 
-    /// <summary>As <see cref="WorldToViewport"/>, with x and y in pixels.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
-
     /// <summary>The line of sight through a point of the viewport, starting on the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 point)
     {

@@ -21,11 +21,6 @@ public sealed class Scatter : Component
 
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>
-    /// Whether copies may be left out. Switch it off for fence posts and all else that play depends on.
-    /// </summary>
-    public bool Thins { get; init; } = true;
-
     protected override void OnEnable() => Visuals.Scatters.Add(this);
 
     protected override void OnDisable() => Visuals.Scatters.Remove(this);

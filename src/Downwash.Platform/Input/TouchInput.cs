@@ -11,7 +11,7 @@ public sealed class TouchInput
 
     // A touch that is over within this many seconds is a tap, or a swipe when it went this far in scaled units.
     private const float QUICK_SECONDS = 0.25f;
-    private const float SWIPE_DISTANCE = 50;
+    private const float TAP_REACH = 50;
 
     private const float PINCH_PER_NOTCH = 1.15f;
 
@@ -29,8 +29,6 @@ public sealed class TouchInput
     public event Action<Finger>? FingerUp;
 
     public event Action<Finger>? FingerTap;
-
-    public event Action<Finger>? FingerSwipe;
 
     /// <summary>
     /// Once a frame with all touching fingers, if any; and with a pair of its own when the wheel turns.
@@ -187,8 +185,8 @@ public sealed class TouchInput
         if (Time.RealNow - finger.StartTime > QUICK_SECONDS)
             return;
 
-        bool wentFar = Finger.Scale(finger.Position - finger.StartPosition).Length() >= SWIPE_DISTANCE;
-        Notify(wentFar ? FingerSwipe : FingerTap, finger);
+        if (Finger.Scale(finger.Position - finger.StartPosition).Length() < TAP_REACH)
+            Notify(FingerTap, finger);
     }
 
     private void PinchByWheel()

@@ -36,8 +36,6 @@ public sealed class Heightfield
     /// <summary>The height at a corner of the grid, each number from 0 to the number of cells.</summary>
     public float this[int x, int z] => heights[z * (Cells.X + 1) + x];
 
-    public Vector3 Corner(int x, int z) => (Origin + new Vector2(x, z) * CellSize).AtHeight(this[x, z]);
-
     public float HeightAt(Vector2 place) => Sample(place).Height;
 
     public Vector3 NormalAt(Vector2 place)

@@ -19,8 +19,6 @@ internal sealed class Passages(WalkableSurface surface, float berth)
     private readonly List<int> regionSizes = [];
     private readonly Stack<int> seeds = [];
 
-    public WalkableSurface Surface => surface;
-
     public float Berth => berth;
 
     public bool IsOpen(int node) => surface.Room[node] >= berth;

@@ -10,10 +10,9 @@ public sealed class WalkableSurface
     private const float AMPLE_ROOM = 6;
 
     private readonly Heightfield ground;
-    private readonly BridgeDeck[] bridges;
 
-    private WalkableSurface(Heightfield ground, BridgeDeck[] bridges, SurfaceGrid grid, float[] room, float[] paving) =>
-        (this.ground, this.bridges, Grid, Room, Paving) = (ground, bridges, grid, room, paving);
+    private WalkableSurface(Heightfield ground, SurfaceGrid grid, float[] room, float[] paving) =>
+        (this.ground, Grid, Room, Paving) = (ground, grid, room, paving);
 
     internal SurfaceGrid Grid { get; }
 
@@ -26,8 +25,7 @@ public sealed class WalkableSurface
     public static WalkableSurface Bake(SurfacePlan plan)
     {
         var grid = new SurfaceGrid(plan.Area);
-        var surface = new WalkableSurface(
-            plan.Ground, [.. plan.Bridges], grid, new float[grid.Count], new float[grid.Count]);
+        var surface = new WalkableSurface(plan.Ground, grid, new float[grid.Count], new float[grid.Count]);
 
         foreach (var road in plan.Roads)
         {
@@ -37,20 +35,10 @@ public sealed class WalkableSurface
 
         surface.MarkTerrain(plan);
         surface.MeasureRoom();
-        foreach (var obstacle in plan.Obstacles)
-            surface.Block(obstacle);
         return surface;
     }
 
-    /// <summary>The point at a place on the map: on the ground, or on the bridge over it.</summary>
-    public Vector3 PointAt(Vector2 place)
-    {
-        // The walkable edge follows the grid, so it can lie a little beside a deck, where nobody must fall off.
-        float height = ground.HeightAt(place);
-        foreach (var bridge in bridges)
-            height = MathF.Max(height, bridge.HeightAt(place, margin: SurfaceGrid.SPACING) ?? height);
-        return place.AtHeight(height);
-    }
+    public Vector3 PointAt(Vector2 place) => ground.PointAt(place);
 
     /// <summary>The metres from a place to the nearest thing in the way, up to a few; negative inside it.</summary>
     public float RoomAt(Vector2 place) => Grid.Blend(Room, place);
@@ -64,7 +52,7 @@ public sealed class WalkableSurface
     }
 
     /// <summary>A surface that can take further obstacles and leave this one as it was baked.</summary>
-    internal WalkableSurface Copy() => new(ground, bridges, Grid, [.. Room], Paving);
+    internal WalkableSurface Copy() => new(ground, Grid, [.. Room], Paving);
 
     internal void Block(Footprint obstacle) =>
         Grid.Visit(obstacle, AMPLE_ROOM, (node, distance) => Room[node] = MathF.Min(Room[node], distance));
@@ -84,21 +72,10 @@ public sealed class WalkableSurface
                 int node = Grid.NodeAt(column, row);
                 var place = Grid.PlaceOf(column, row);
                 bool isGentle = Paving[node] > 0 || ground.NormalAt(place).Y >= leastUpright;
-                if ((isGentle && ground.HeightAt(place) >= plan.WaterLevel) || IsBridged(place))
+                if (isGentle && ground.HeightAt(place) >= plan.WaterLevel)
                     Room[node] = AMPLE_ROOM;
             }
         });
-    }
-
-    private bool IsBridged(Vector2 place)
-    {
-        foreach (var bridge in bridges)
-        {
-            if (bridge.HeightAt(place) != null)
-                return true;
-        }
-
-        return false;
     }
 
     // Two sweeps in opposite directions carry the distance from each closed node to all the open ones.

@@ -7,10 +7,6 @@ public sealed class CollisionMatrix(LayerTable layers)
 
     private readonly int[] apart = new int[LAYER_COUNT];
 
-    /// <summary>Keeps a layer from meeting each of the others, among which it may be itself.</summary>
-    public CollisionMatrix Separate(string layer, params ReadOnlySpan<string> from) =>
-        Separate(layers[layer], layers.Mask(from));
-
     /// <summary>Keeps a layer from meeting any but the given ones.</summary>
     public CollisionMatrix Limit(string layer, params ReadOnlySpan<string> to) =>
         Separate(layers[layer], new LayerMask(~layers.Mask(to).Bits));

@@ -8,7 +8,6 @@ internal sealed class BackdropPass(Gpu gpu, QualityPreset quality, ShadowPass sh
     private readonly ShaderProgram water = gpu.Compile("water.glsl", quality);
     private readonly ShaderProgram daySky = gpu.Compile("sky.glsl", quality);
     private readonly ShaderProgram nightSky = gpu.Compile("sky.glsl", quality, "NIGHT");
-    private readonly ShaderProgram noSky = gpu.Compile("sky.glsl", quality, "INDOORS");
 
     public void DrawWater(Viewpoint view, VisibleSet visible)
     {
@@ -36,7 +35,7 @@ internal sealed class BackdropPass(Gpu gpu, QualityPreset quality, ShadowPass sh
     /// <summary>Fills whatever nothing solid has covered.</summary>
     public void DrawSky(Viewpoint view, Atmosphere air)
     {
-        var sky = !air.HasSky ? noSky : air.HasMoon || air.Stars > 0 ? nightSky : daySky;
+        var sky = air.HasMoon || air.Stars > 0 ? nightSky : daySky;
         sky.Use();
         sky.Set("uRight", view.Right * view.HalfExtent.X);
         sky.Set("uUp", view.Up * view.HalfExtent.Y);
@@ -47,7 +46,7 @@ internal sealed class BackdropPass(Gpu gpu, QualityPreset quality, ShadowPass sh
 
     public void Dispose()
     {
-        foreach (var program in (ShaderProgram[])[water, daySky, nightSky, noSky])
+        foreach (var program in (ShaderProgram[])[water, daySky, nightSky])
             program.Dispose();
     }
 }

@@ -57,7 +57,7 @@ internal sealed unsafe class ShadowPass : IDisposable
             return;
 
         float distance = air.ShadowDistance * Maths.Lerp(ZOOMED_REACH, 1, view.HalfExtent.Y * 2.5f);
-        float split = distance * Maths.Lerp(LOW_SPLIT, HIGH_SPLIT, air.HasSky ? view.Eye.Y / HIGH_EYE : 1);
+        float split = distance * Maths.Lerp(LOW_SPLIT, HIGH_SPLIT, view.Eye.Y / HIGH_EYE);
         worldToSun = Camera.ViewFrom(Vector3.Zero, Quaternion.Look(-ToSun));
         near.Fit(view, worldToSun, 0, split, texels);
         far.Fit(view, worldToSun, split, distance, texels);

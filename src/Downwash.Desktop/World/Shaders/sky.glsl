@@ -47,9 +47,6 @@ float starLight(vec3 direction)
 
 void main()
 {
-#ifdef INDOORS
-    vec3 light = horizon;
-#else
     vec2 fromCentre = vPlace * 2.0 - 1.0;
     vec3 direction = normalize(uForward + uRight * fromCentre.x + uUp * fromCentre.y);
     float offDisc = distance(direction, toDisc), cloud = clouds(direction);
@@ -61,7 +58,6 @@ void main()
 #endif
     light = mix(light, 0.7 * hazeColor(direction) + cloudColor, 0.75 * cloud);
     light += beyond * ((1.0 - 0.8 * cloud) * smoothstep(-0.005, 0.015, direction.y));
-#endif
     oColor = vec4(encode(light), 1.0);
 }
 #endif

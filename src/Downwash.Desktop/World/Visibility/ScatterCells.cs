@@ -17,7 +17,7 @@ internal sealed class ScatterCells
         Cells =
         [
             .. scatter.Placements
-                .Select(place => Describe(place, shape, scatter.Thins ? random.Range(LOWEST_RANK, 1) : 0))
+                .Select(place => Describe(place, shape, random.Range(LOWEST_RANK, 1)))
                 .GroupBy(copy => Vector2.Round(copy.Center.XZ / CELL_SIDE))
                 .Select(copies => new Cell(
                     copies.Select(copy => copy.Bounds).Aggregate((all, each) => all.Including(each)),

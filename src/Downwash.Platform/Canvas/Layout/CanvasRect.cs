@@ -49,9 +49,6 @@ public sealed class CanvasRect : Component
         set => Transform.LocalPosition = new Vector3(value, Transform.LocalPosition.Z);
     }
 
-    /// <summary>The rectangle in the object's own frame.</summary>
-    public Rect Area => Placement.Area;
-
     /// <summary>Where the pivot is on the screen, in pixels.</summary>
     public Vector2 ScreenPosition => Placement.ToScreen.Translation;
 

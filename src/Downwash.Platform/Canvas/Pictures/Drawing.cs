@@ -41,8 +41,4 @@ public sealed class Drawing
         for (int i = 2; i < corners.Length; i++)
             facets.Triangles.Add((corners[0], corners[i - 1], corners[i], color));
     }
-
-    /// <summary>Draws another picture with its centre at a point.</summary>
-    public void Place(Picture picture, Vector2 center, float scale = 1) =>
-        Marks.Add(new PictureMark(picture, center, scale));
 }

@@ -8,7 +8,6 @@ public sealed record Figure(IReadOnlyList<Contour> Contours)
 {
     // The corners of a curve cut this finely stay under a tenth of a pixel on a circle as tall as the screen.
     private const float DEGREES_A_SIDE = 2;
-    private const int CURVE_SIDES = 32;
 
     /// <summary>Both figures as one.</summary>
     public static Figure operator +(Figure left, Figure right) => new([.. left.Contours, .. right.Contours]);
@@ -31,10 +30,6 @@ public sealed record Figure(IReadOnlyList<Contour> Contours)
 
     public static Figure Arc(float radius, float start, float sweep, Vector2 center = default) =>
         Line(ArcPoints(radius, start, sweep, center));
-
-    /// <summary>A line that bends towards a point on its way.</summary>
-    public static Figure Curve(Vector2 from, Vector2 towards, Vector2 to) => Line([.. Steps(CURVE_SIDES).Select(t =>
-        Vector2.Lerp(Vector2.Lerp(from, towards, t), Vector2.Lerp(towards, to, t), t))]);
 
     /// <summary>The point at a distance from the origin in a direction.</summary>
     public static Vector2 Polar(float radius, float degrees)

@@ -5,15 +5,10 @@ namespace Downwash.Platform;
 public sealed record Ink(
     IReadOnlyList<Color> Colors, Vector2 From = default, Vector2 To = default, bool IsRadial = false)
 {
-    /// <summary>How far the ink bleeds beyond the figure, for a glow or a shadow.</summary>
-    public float Blur { get; init; }
-
     public static implicit operator Ink(Color color) => new([color]);
 
     public static Ink Linear(Vector2 from, Vector2 to, params Color[] colors) => new(colors, from, to);
 
     public static Ink Radial(Vector2 center, float radius, params Color[] colors) =>
         new(colors, center, center + new Vector2(radius, 0), IsRadial: true);
-
-    public static Ink Blurred(Color color, float blur) => new([color]) { Blur = blur };
 }

@@ -12,5 +12,3 @@ public sealed record EraseMark(Figure Figure) : Mark;
 public sealed record TextMark(TextLayout Layout, Vector2 Origin, FontWeight Weight, Color Color) : Mark;
 
 public sealed record FacetsMark(List<(Vector2 A, Vector2 B, Vector2 C, Color Color)> Triangles) : Mark;
-
-public sealed record PictureMark(Picture Picture, Vector2 Center, float Scale) : Mark;

@@ -41,9 +41,6 @@ public sealed class Label : Graphic
         shownNumber = (value, format);
     }
 
-    /// <summary>The letters as they stand in the object's rectangle.</summary>
-    public TextLayout Arrange() => Arrange(CanvasPlacement.Of(SceneObject).Area.Size);
-
     /// <summary>The letters as they stand in a rectangle of that size. Only a change costs any work.</summary>
     public TextLayout Arrange(Vector2 room)
     {

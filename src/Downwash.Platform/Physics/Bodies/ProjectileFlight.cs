@@ -24,7 +24,7 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
             var velocity = (body.Velocity + fall) * Rigidbody.Kept(body.Drag);
             var spin = body.AngularVelocity * Rigidbody.Kept(body.AngularDrag);
             var rotation = body.Pose.Rotation;
-            if (spin != Vector3.Zero && !body.FreezeRotation)
+            if (spin != Vector3.Zero)
             {
                 var turn = Quaternion.CreateFromAxisAngle(spin.Normalized, spin.Length() * Clock.PHYSICS_STEP);
                 rotation = Quaternion.Normalize(turn * rotation);

@@ -1,16 +1,13 @@
 namespace Downwash.Platform;
 
 /// <summary>
-/// A ball joint that ties its object's body to another while both are free. The limits count from the pose in which
-/// the bodies were set free, so a figure falls from whatever stance it had without a jerk. Bodies that are tied
+/// A ball joint at its object's origin that ties its body to another while both are free. The limits count from the
+/// pose in which they were set free, so a figure falls from whatever stance it had without a jerk. Bodies that are tied
 /// together, or that lie under one body in the tree, pass through each other.
 /// </summary>
 public sealed class RagdollJoint : Component
 {
     public required Rigidbody ConnectedBody { get; init; }
-
-    /// <summary>The pivot in the object's own frame.</summary>
-    public Vector3 Anchor { get; init => field = Finite.Checked(value); }
 
     /// <summary>The direction of the limb in the object's own frame.</summary>
     public Vector3 Axis { get; init => field = Finite.Checked(value); } = Vector3.Up;

@@ -40,9 +40,6 @@ public sealed class Rigidbody : Component
 
     public bool UseGravity { get; set => Change(ref field, value); } = true;
 
-    /// <summary>Nothing that the body meets can turn it, so that a standing figure stays upright.</summary>
-    public bool FreezeRotation { get; set => Change(ref field, value); }
-
     public bool IsKinematic
     {
         get;
@@ -151,7 +148,7 @@ public sealed class Rigidbody : Component
         var away = (point == source ? bounds.Center - source : point - source).Normalized;
         var impulse = away * (strength * Clock.PHYSICS_STEP);
         AddImpulse(impulse);
-        if (FreezeRotation || IsProjectile || Fixtures.Count == 0)
+        if (IsProjectile || Fixtures.Count == 0)
             return;
 
         // The mean moment of inertia of a solid box of that size.

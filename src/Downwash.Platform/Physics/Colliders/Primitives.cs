@@ -19,15 +19,7 @@ public sealed class SphereCollider : PrimitiveCollider
     internal override RoundedBox Shape => Placed(Vector3.Zero, Radius * Scale.Largest);
 }
 
-/// <summary>The axis of its object along which a capsule lies.</summary>
-public enum CapsuleAxis
-{
-    X,
-    Y,
-    Z,
-}
-
-/// <summary>A cylinder with round ends.</summary>
+/// <summary>A cylinder with round ends, along its object's up axis.</summary>
 public sealed class CapsuleCollider : PrimitiveCollider
 {
     public float Radius { get; set => Reshape(out field, Finite.Checked(value)); } = 0.5f;
@@ -35,16 +27,14 @@ public sealed class CapsuleCollider : PrimitiveCollider
     /// <summary>The length from tip to tip.</summary>
     public float Height { get; set => Reshape(out field, Finite.Checked(value)); } = 2;
 
-    public CapsuleAxis Axis { get; set => Reshape(out field, value); } = CapsuleAxis.Y;
-
     internal override RoundedBox Shape
     {
         get
         {
             var scale = Scale;
-            float radius = Radius * scale.WithElement((int)Axis, 0).Largest;
-            float halfLine = MathF.Max(0, Height * scale[(int)Axis] / 2 - radius);
-            return Placed(Vector3.Zero.WithElement((int)Axis, halfLine), radius);
+            float radius = Radius * MathF.Max(scale.X, scale.Z);
+            float halfLine = MathF.Max(0, Height * scale.Y / 2 - radius);
+            return Placed(Vector3.Up * halfLine, radius);
         }
     }
 }

@@ -80,7 +80,7 @@ internal sealed class SolverBody
             (Handle.Position, Handle.Orientation) = (Origin, body.Pose.Rotation);
 
         Handle.Velocity = body.Velocity;
-        Handle.AngularVelocity = body.FreezeRotation ? Vector3.Zero : body.AngularVelocity;
+        Handle.AngularVelocity = body.AngularVelocity;
         Handle.SetActivationState(true);
         IsAwake = true;
     }
@@ -106,7 +106,7 @@ internal sealed class SolverBody
         var world = Handle.World;
         JVector axis = joint.Transform.TransformDirection(joint.Axis).Normalized;
         world.CreateConstraint<BallSocket>(connected.Handle, Handle)
-            .Initialize(joint.Transform.TransformPoint(joint.Anchor));
+            .Initialize(joint.Transform.Position);
         world.CreateConstraint<ConeLimit>(connected.Handle, Handle)
             .Initialize(axis, AngularLimit.FromDegree(0, joint.SwingLimit));
         world.CreateConstraint<TwistAngle>(connected.Handle, Handle)
@@ -165,7 +165,7 @@ internal sealed class SolverBody
     private void Configure()
     {
         var inertia = body.Mass * (isJointed ? inertiaPerKilogram + new Vector3(LIMB_INERTIA) : inertiaPerKilogram);
-        var ease = body.FreezeRotation ? Vector3.Zero : Vector3.One / inertia;
+        var ease = Vector3.One / inertia;
         Handle.SetMassInertia(new JSymmetricMatrix { M11 = ease.X, M22 = ease.Y, M33 = ease.Z }, 1 / body.Mass, true);
 
         float angularDrag = MathF.Max(body.AngularDrag, isJointed ? JOINT_DRAG : 0);

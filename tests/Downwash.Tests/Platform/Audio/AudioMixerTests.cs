@@ -119,7 +119,8 @@ public sealed class AudioMixerTests : IDisposable
     private AudioSource Start(AudioSource source)
     {
         source.Clip ??= Tone(0.1f);
-        source.Loop = source.PlayOnEnable = true;
-        return world.Add(source);
+        source.Loop = true;
+        world.Add(source).Play();
+        return source;
     }
 }

@@ -24,9 +24,9 @@ public sealed class CanvasTests : IDisposable
         Screen.Size = new Vector2(width, height);
 
         Near(new(across, up), canvas.Size);
-        Near(new(across / 2 - 30, up / 2 - 20), canvas.FromScreen(corner.ScreenBounds.Max));
+        Near(new(across - 30, up - 20), corner.ScreenBounds.Max / canvas.Scale);
         Near(new(across - 100, 40), strip.Size);
-        Near(canvas.ToScreen(new(50 - across / 2, 10 - up / 2)), strip.ScreenBounds.Min);
+        Near(new(50, 10), strip.ScreenBounds.Min / canvas.Scale);
     }
 
     [Fact]
@@ -80,7 +80,6 @@ public sealed class CanvasTests : IDisposable
     [InlineData("fading in", "Top")]
     [InlineData("resting at half", "Top")]
     [InlineData("scaled to nothing", "Bottom")]
-    [InlineData("clipped", "Bottom")]
     [InlineData("under a higher canvas", "Higher")]
     public void The_pointer_finds_the_topmost_area_that_is_there_to_stay(string state, string expected)
     {
@@ -98,7 +97,6 @@ public sealed class CanvasTests : IDisposable
             "fading in" => () => page.EachFrame(() => page.Alpha += 0.01f),
             "resting at half" => () => page.Alpha = 0.5f,
             "scaled to nothing" => () => page.Transform.LocalScale = Vector3.Zero,
-            "clipped" => () => page.At(Anchor.Center, 30).Sized(20, 20).With(new CanvasClip()),
             "under a higher canvas" => () => higher.SceneObject.Active = true,
             _ => () => page.Alpha = 0.6f,
         };

@@ -28,7 +28,7 @@ public sealed class CameraTests : IDisposable
         var camera = FacingEast();
         var target = new Vector3(140, 3, 60);
 
-        var ray = camera.ScreenPointToRay(camera.WorldToScreen(target).XY);
+        var ray = camera.ScreenPointToRay(camera.WorldToViewport(target).XY * Screen.Size);
 
         Assert.Equal(0, Vector3.Distance(target, ray.At(Vector3.Distance(ray.Origin, target))), 0.01f);
     }

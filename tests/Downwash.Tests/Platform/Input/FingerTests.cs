@@ -8,7 +8,7 @@ public sealed class FingerTests : IDisposable
 
     [Theory]
     [InlineData(0, 0, false, "down up tap")]
-    [InlineData(3, 200, false, "down up swipe")]
+    [InlineData(3, 200, false, "down up")]
     [InlineData(30, 0, false, "down up")]
     [InlineData(3, 0, true, "down up")]
     public void A_touch_is_told_apart_by_its_time_and_reach(int frames, float reach, bool cancelled, string expected)
@@ -17,7 +17,6 @@ public sealed class FingerTests : IDisposable
         Touch.FingerDown += _ => heard.Add("down");
         Touch.FingerUp += _ => heard.Add("up");
         Touch.FingerTap += _ => heard.Add("tap");
-        Touch.FingerSwipe += _ => heard.Add("swipe");
 
         Touch.Press(1, Vector2.Zero);
         world.Step(frames);

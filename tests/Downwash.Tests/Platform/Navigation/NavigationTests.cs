@@ -9,7 +9,11 @@ public sealed class NavigationTests : IDisposable
     private readonly TestWorld world = new();
     private readonly NavigationGround ground;
 
-    public NavigationTests() => ground = world.Add(new NavigationGround { surface = Surface });
+    public NavigationTests()
+    {
+        ground = Lay();
+        world.Step();
+    }
 
     public void Dispose() => world.Dispose();
 
@@ -29,8 +33,8 @@ public sealed class NavigationTests : IDisposable
         world.RunUntil(limitSeconds: 40, condition: () =>
         {
             var position = agent.Transform.Position;
-            Assert.True(Surface.RoomAt(position.XZ) > 0, $"{position} is inside something.");
-            Assert.InRange(position.Y, LAND_HEIGHT - EXACTLY, DECK_HEIGHT + EXACTLY);
+            Assert.True(Navigation.Surface!.RoomAt(position.XZ) > 0, $"{position} is inside something.");
+            Assert.InRange(position.Y, 0, LAND_HEIGHT + EXACTLY);
             Assert.InRange(agent.Velocity.Flat.Length(), 0, agent.Speed + EXACTLY);
             if (isTruck && DistanceLeft(agent) > 1 && agent.Velocity.Length() > 1)
                 Assert.InRange(Vector3.Angle(agent.Velocity.Flat, agent.Transform.Forward.Flat), 0, 1);
@@ -149,7 +153,7 @@ public sealed class NavigationTests : IDisposable
 
         soldier.Warp(new Vector3(0, 40, 100));
         world.Run(1);
-        Assert.Equal(new Vector3(0, DECK_HEIGHT, 100), soldier.Transform.Position);
+        Assert.Equal(new Vector3(0, LAND_HEIGHT, 100), soldier.Transform.Position);
     }
 
     [Fact]

@@ -22,8 +22,7 @@ public sealed class BodyTests : PhysicsYard
     {
         var ground = Ground();
         var tower = Put(new Vector3(0, 4.5f, 0), new BoxCollider());
-        var figure = Loose(new Vector3(0.3f, 6, 0), new CapsuleCollider());
-        figure.FreezeRotation = true;
+        var figure = Loose(new Vector3(0.3f, 6, 0), new BoxCollider { Size = new Vector3(1, 2, 1) });
         World.RunUntil(() => figure.IsSleeping);
         AssertNear(new Vector3(0.3f, 6, 0), figure.Transform.Position, 0.03f);
 

@@ -17,10 +17,10 @@ public sealed class QueryTests : PhysicsYard
         {
             "box" => new BoxCollider(),
             "ball" => new SphereCollider(),
-            _ => new CapsuleCollider { Axis = CapsuleAxis.X, Radius = 0.1f },
+            _ => new CapsuleCollider { Radius = 0.1f },
         };
         var transform = Put(new Vector3(0, 0, 20), collider).Transform;
-        (transform.LocalScale, transform.EulerAngles) = (new Vector3(2, 3, 4), new Vector3(0, 90, 0));
+        (transform.LocalScale, transform.EulerAngles) = (new Vector3(3, 2, 4), new Vector3(90, 0, 0));
 
         Assert.True(Physics.SphereCast(ahead, ballRadius, out var hit, 100, LayerMask.All));
         Assert.Equal(distance, hit.Distance, 0.01f);
