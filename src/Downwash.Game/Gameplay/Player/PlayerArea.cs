@@ -194,7 +194,8 @@ public sealed class PlayerArea : Component
 
     private void Update_Fire(WeaponGroup? group)
     {
-        if (EnableAutoFire && group?.WeaponData is { enableAutoFire: true } weapon)
+        // An overheated gun waits for the trigger to be pulled anew, so auto fire must let go of it meanwhile.
+        if (EnableAutoFire && group is { IsOverheated: false, WeaponData: { enableAutoFire: true } weapon })
             IsFiring = weapon.enableLocking ? group.LockedCount > 0 : IsAimingAtHostile || isFireButtonDown;
         else
             IsFiring = isFireButtonDown;

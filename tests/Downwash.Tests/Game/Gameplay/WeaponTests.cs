@@ -37,6 +37,19 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void Auto_fire_takes_up_again_once_an_overheated_gun_has_cooled()
+    {
+        using var level = new TestLevel(change: game => (game.Gun.enableOverheat, game.Gun.overheatSpeed) = (true, new(1, -0.5f)));
+        var gun = level.Player.ActiveWeaponGroup!;
+        level.Tank(0, 100).enableHpLock = true;
+        level.LookAt(new Vector3(0, 1, 100));
+        Bus.Emit(Events.UI_BUTTON_AUTO_FIRE, true);
+
+        level.World.RunUntil(() => gun.IsOverheated);
+        Assert.Equal(4, level.World.RunUntil(() => gun.Weapon!.IsFiring), 0.1f);
+    }
+
+    [Fact]
     public void Missiles_take_the_locked_targets_in_turn_and_never_one_that_is_behind_dead_or_hidden()
     {
         using var level = new TestLevel(change: game => game.Missile.lockingCountLimit = 9);
