@@ -4,6 +4,7 @@ using Downwash.Tools;
 RootCommand verbs = new("Tools for developing Downwash.")
 {
     BakeSoundsVerb.Create(),
+    BenchVerb.Create(),
     PlayVerb.Create(),
     ShotsVerb.Create(),
 };

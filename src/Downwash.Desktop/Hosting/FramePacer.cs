@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Downwash.Desktop;
 
 /// <summary>Holds frames to the game's target rate, and measures how long each lasts.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     // After a longer stall the game slows down rather than jumps.
     private const float LONGEST_FRAME = 0.1f;

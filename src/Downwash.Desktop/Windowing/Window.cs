@@ -26,7 +26,7 @@ public sealed unsafe class Window : IDisposable
         if (options.Hidden)
             offscreen = new OffscreenBuffer(Gl, size);
         else
-            SDL_GL_SetSwapInterval(1);
+            SDL_GL_SetSwapInterval(options.Uncapped ? 0 : 1);
     }
 
     public GL Gl { get; }

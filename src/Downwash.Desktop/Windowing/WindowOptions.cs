@@ -8,6 +8,9 @@ public sealed record WindowOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>A frame is shown at once, without waiting for the display. For benchmarks.</summary>
+    public bool Uncapped { get; init; }
+
     /// <summary>
     /// Nothing appears on the desktop, and frames go to a buffer of exactly the given size. For tools.
     /// </summary>

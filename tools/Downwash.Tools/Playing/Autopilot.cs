@@ -92,7 +92,8 @@ internal sealed class Autopilot(PlayStyle style)
             videos, Log.ErrorCount - errors, StateHash.OfRun());
     }
 
-    private void Act()
+    /// <summary>Does with its hands what the next frame calls for.</summary>
+    public void Act()
     {
         videos += Videos.IsShowing && !wasShowingVideo ? 1 : 0;
         wasShowingVideo = Videos.IsShowing;
