@@ -12,7 +12,8 @@ internal static class Launcher
         using var log = new LogFile(options.SaveDirectory);
         try
         {
-            using var window = new Window("Downwash", options.Window);
+            using var window = new Window(Brand.NAME, options.Window);
+            window.SetIcon(Brand.Icon);
             using var runtime = new Runtime(DownwashGame.Definition, new RuntimeOptions
             {
                 Seed = options.Seed,

@@ -8,6 +8,7 @@ namespace Downwash.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     private const float LARGEST_SHARE_OF_DISPLAY = 0.9f;
+    private const int ICON_PIXELS = 128;
 
     private static readonly Vector2 preferredSize = new(1600, 900);
 
@@ -75,6 +76,17 @@ public sealed unsafe class Window : IDisposable
             if (value != TakesText)
                 _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
         }
+    }
+
+    public void SetIcon(Picture picture)
+    {
+        using var rasteriser = new Rasteriser();
+        using var bitmap = rasteriser.Draw(picture, new Int2(ICON_PIXELS, ICON_PIXELS));
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_FlipSurface(icon, SDL_FlipMode.SDL_FLIP_VERTICAL);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void Present() => SDL_GL_SwapWindow(handle);

@@ -47,7 +47,4 @@ public static class Theme
     public static readonly InterfaceMaterial Inverted = new() { Tint = Night };
 
     public static readonly InterfaceMaterial Glowing = new() { Additive = true };
-
-    /// <summary>The text wrapped in the tags that colour it inside a label.</summary>
-    public static string Colored(string text, Color color) => $"<color=#{color.ToHex()}>{text}</color>";
 }

@@ -12,6 +12,18 @@ public sealed class UtilityTests
     [InlineData(long.MaxValue, "9223372036854775807")]
     public void Large_numbers_are_abridged(long number, string text) => Assert.Equal(text, TextUtils.Abridge(number));
 
+    [Theory]
+    [InlineData(3, 4, 10, 3, 4)]
+    [InlineData(-6, 8, 5, -3, 4)]
+    [InlineData(0, 0, 5, 0, 0)]
+    public void A_vector_is_shortened_along_its_direction(float x, float y, float limit, float toX, float toY)
+    {
+        var vector = new Vector2(x, y);
+        vector.ClampMag(limit);
+
+        Assert.Equal(0, Vector2.Distance(new(toX, toY), vector), 0.001f);
+    }
+
     [Fact]
     public void Draws_reach_every_possibility()
     {

@@ -146,6 +146,20 @@ public sealed class TweenKindTests : IDisposable
         Assert.True(target.Active);
     }
 
+    [Fact]
+    public void An_outline_is_on_only_from_its_way_in_to_the_end_of_its_way_out_and_waits_in_a_pause()
+    {
+        var outline = target.Add(new Outline { Enabled = false });
+        var tween = target.Add(new TweenOutlineWidth { timeIn = 0.2f, timeOut = 0.3f, triggerOutWhenInComplete = true });
+        tween.In();
+        Time.Scale = 0;
+        world.Step(60);
+        Assert.True(outline.Enabled);
+
+        Time.Scale = 1;
+        Assert.Equal(0.5f, world.RunUntil(() => !outline.Enabled), 0.05f);
+    }
+
     private TimedTween<T> Listen<T>(TimedTween<T> tween) where T : struct
     {
         tween.onInComplete.Add(() => Hear("in"));

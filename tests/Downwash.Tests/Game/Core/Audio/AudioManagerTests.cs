@@ -43,6 +43,32 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_with_a_fade_out_is_silent_by_its_end()
+    {
+        sound.fade = new Vector2(0, 0.4f);
+        sound.Play();
+
+        world.Run(0.5f);
+        Assert.Equal(1, Source.Volume);
+        world.Run(0.3f);
+        Assert.Equal(0.5f, Source.Volume, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void Queued_sounds_keep_their_gap_and_those_beyond_the_limit_are_dropped()
+    {
+        var manager = AudioManager.Instance;
+        (manager.playQueueGap, manager.playQueueMaxLength, sound.loop) = (0.5f, 1, true);
+        for (int i = 0; i < 5; i++)
+            manager.PlayQueued(Vector2.Zero, sound, volume: 1);
+
+        world.Run(0.75f);
+        Assert.Single(manager.GetAllInChildren<AudioSource>());
+        world.Run(3);
+        Assert.Equal(2, manager.GetAllInChildren<AudioSource>().Count);
+    }
+
+    [Fact]
     public void A_unit_kept_past_its_end_cannot_touch_the_next_sound_of_its_emitter()
     {
         var old = sound.Play();
