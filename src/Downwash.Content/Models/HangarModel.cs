@@ -66,7 +66,7 @@ internal static class HangarModel
     private static void SideWall(MeshBuilder model) => model
         .Row(44, Vector3.Forward * 2, sheet => sheet
             .Block(cladding, new(HALF + 0.5f, 0, 0.6f - HALF), new(1, HEIGHT, 1.2f))
-            .Block(cladding * 0.8f, new(HALF + 0.8f, 0, 1.6f - HALF), new(1, HEIGHT, 0.8f)))
+            .Block(cladding * 0.8f, new(HALF + 0.8f, 0, 1.6f - HALF), new(1, HEIGHT, 1)))
         .Block(dado, new(HALF, 0, 0), new(0.4f, 4.5f, 2 * HALF))
         .Box(Palette.WarningYellow, new(HALF, 4.7f, 0), new(0.5f, 0.35f, 2 * HALF))
         .Box(girder, new(HALF - 2, 10, 0), new(4, 0.5f, 2 * HALF))
@@ -83,7 +83,7 @@ internal static class HangarModel
         .Mirrored(side => side
             .Row(7, Vector3.Right * 3, leaf => leaf
                 .Block(cladding, new(HALF_DOOR + 1.1f, 0, HALF + 0.5f), new(2.2f, HEIGHT, 1))
-                .Block(cladding * 0.75f, new(HALF_DOOR + 2.6f, 0, HALF + 0.8f), new(0.8f, HEIGHT, 1)))
+                .Block(cladding * 0.75f, new(HALF_DOOR + 2.6f, 0, HALF + 0.8f), new(1, HEIGHT, 1)))
             .Block(dado, new((HALF + HALF_DOOR) / 2, 0, HALF), new(HALF - HALF_DOOR, 4.5f, 0.4f))
             .Block(girder, new(HALF_DOOR, 0, HALF - 0.3f), new(1.4f, DOOR_HEIGHT, 1.6f))
             .Row(4, Vector3.Up * 1.6f, band => band.Block(Palette.WarningYellow, new(HALF_DOOR, 0.4f, HALF - 0.3f), new(1.5f, 0.8f, 1.7f)))

@@ -14,10 +14,17 @@ internal static class ChapterMaps
     private static readonly Vector2[] plots = [new(-13, 4), new(14, 11), new(13, -10)];
 
     // Baking takes a moment, and the menu opens many times in a run.
-    private static readonly Lazy<Chart[]> charts = new(() => [.. new[] { GreenValley, DustCoast, WhitePass }.AsParallel().AsOrdered().Select(bake => bake())]);
+    private static readonly Lazy<Chart>[] chapters = [new(GreenValley), new(DustCoast), new(WhitePass)];
 
     /// <summary>The charts, in the order of the chapters.</summary>
-    public static Chart[] Bake() => charts.Value;
+    public static Chart[] Bake(IProgress<float> progress) =>
+    [
+        .. chapters.Select((chapter, index) =>
+        {
+            progress.Report((index + 0.5f) / chapters.Length);
+            return chapter.Value;
+        }),
+    ];
 
     public static MapInspector AddTo(SceneObject root, Chart[] charts)
     {

@@ -5,9 +5,9 @@ public static class MenuScene
 {
     public const string PATH = "Menu";
 
-    public static Scene Scene => new(PATH, _ =>
+    public static Scene Scene => new(PATH, progress =>
     {
-        var charts = ChapterMaps.Bake();
+        var charts = ChapterMaps.Bake(progress);
         return new Template(PATH, root =>
         {
             SceneCamera.AddTo(root);

@@ -53,7 +53,7 @@ internal static class ShopPages
             ShopCards.Weapon.Create(shelf);
 
         var slots = page.Row("Slots").At(Anchor.BottomLeft, Theme.MARGIN, Theme.MARGIN + ShopCards.HEIGHT + 12).OnGlass().Entering(page, 0, -50);
-        var tabs = Enumerable.Range(0, MostSlots).Select(_ => slots.Tab("Slot", 164, 48));
+        var tabs = Enumerable.Range(0, MostSlots).Select(_ => slots.Tab("Slot", 138, 48));
 
         var counter = ShopCounter.AddTo(page, UIShopControl.Type.Weapon);
         page.With(new UICustomize
