@@ -125,7 +125,8 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
     }
 
     /// <summary>A painting of it from the air, which needs no baking and so can be shown while that goes on.</summary>
-    public Picture Painted() => new(Vista.WIDTH, Vista.HEIGHT, sheet => new Vista(region, Surveyed(), cover, noise, Sky).Paint(sheet));
+    public Picture Painted() =>
+        new(Vista.WIDTH, Vista.HEIGHT, sheet => new Vista(region, Surveyed(), cover, noise, Sky).Paint(sheet));
 
     private Atmosphere Sky => region.SkyAt(time).Turned(sunBearing);
 

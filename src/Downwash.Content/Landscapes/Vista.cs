@@ -1,6 +1,8 @@
 namespace Downwash.Content;
 
-/// <summary>Paints a landscape as it is seen on the flight in from the south, in flat facets from far to near.</summary>
+/// <summary>
+/// Paints a landscape as it is seen on the flight in from the south, in flat facets from far to near.
+/// </summary>
 internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noise, Atmosphere sky)
 {
     public const float WIDTH = 2140;
@@ -44,18 +46,21 @@ internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noi
         const float GLARE = 700;
 
         var disc = Project(eye + toDisc * FARTHEST);
-        sheet.Fill(Figure.Box(sheet.Area), Ink.Linear(new(0, HEIGHT / 2 + 60), new(0, HORIZON), sky.Zenith, sky.Horizon));
+        sheet.Fill(
+            Figure.Box(sheet.Area), Ink.Linear(new(0, HEIGHT / 2 + 60), new(0, HORIZON), sky.Zenith, sky.Horizon));
         if (toDisc.Z < 0.3f)
             return;
 
-        sheet.Fill(Figure.Circle(GLARE, disc), Ink.Radial(disc, GLARE, [.. new[] { 1, 0.6f, 0.3f, 0.1f, 0 }.Select(sky.SunHaze.WithAlpha)]));
+        sheet.Fill(Figure.Circle(GLARE, disc),
+            Ink.Radial(disc, GLARE, [.. new[] { 1, 0.6f, 0.3f, 0.1f, 0 }.Select(sky.SunHaze.WithAlpha)]));
         sheet.Fill(Figure.Circle(34, disc), Color.Lerp(sky.SunHaze, Color.White, 0.8f));
     }
 
     private void AddGround()
     {
         var rows = new Vector3[ROWS + 1][];
-        Parallel.For(0, rows.Length, row => rows[row] = [.. Enumerable.Range(0, COLUMNS + 1).Select(column => Sample(row, column))]);
+        Parallel.For(0, rows.Length, row =>
+            rows[row] = [.. Enumerable.Range(0, COLUMNS + 1).Select(column => Sample(row, column))]);
         for (int row = 0; row < ROWS; row++)
         {
             var (near, far) = (rows[row], rows[row + 1]);
@@ -111,7 +116,8 @@ internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noi
     private void Plant(Site site, float plots)
     {
         float draw = random.Value();
-        var species = region.Habitats.FirstOrDefault(each => !each.Species.IsLow && (draw -= each.Chance(site) * plots) < 0)?.Species;
+        var species = region.Habitats.FirstOrDefault(each =>
+            !each.Species.IsLow && (draw -= each.Chance(site) * plots) < 0)?.Species;
         if (species == null)
             return;
 
@@ -119,7 +125,8 @@ internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noi
         bool isNear = site.Point.Z - eye.Z < 450;
         foreach (var face in (isNear ? species.Mesh : species.Far ?? species.Mesh).Faces)
         {
-            var placed = new Face(site.Point + face.A * size, site.Point + face.B * size, site.Point + face.C * size, Lit(face.Color, face.Normal));
+            var placed = new Face(site.Point + face.A * size, site.Point + face.B * size, site.Point + face.C * size,
+                Lit(face.Color, face.Normal));
             if (Vector3.Dot(face.Normal, placed.A - eye) < 0)
                 Add(placed, site.Point.Z - 0.001f * (face.A + face.B + face.C).Y, over: true);
         }
@@ -136,14 +143,20 @@ internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noi
             Strip(road.Width / 2, surface, lift: STEP);
 
             void Strip(float half, Color color, float lift) => AddPaving(
-                color, lift, road.OnCourse(along, -half), road.OnCourse(along + STEP, -half), road.OnCourse(along + STEP, half), road.OnCourse(along, half));
+                color, lift, road.OnCourse(along, -half), road.OnCourse(along + STEP, -half),
+                road.OnCourse(along + STEP, half), road.OnCourse(along, half));
         }
     }
 
     private void AddPad(Pad pad)
     {
         var (x, z) = (pad.Size.X / 2, pad.Size.Y / 2);
-        var color = pad.Kind switch { PadKind.Dirt => region.Dirt, PadKind.Concrete => region.Concrete, _ => region.Asphalt };
+        var color = pad.Kind switch
+        {
+            PadKind.Dirt => region.Dirt,
+            PadKind.Concrete => region.Concrete,
+            _ => region.Asphalt,
+        };
         AddPaving(color, 0, pad.PointAt(-x, -z), pad.PointAt(-x, z), pad.PointAt(x, z), pad.PointAt(x, -z));
     }
 
@@ -160,7 +173,8 @@ internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noi
     /// <param name="over">It stands on the ground, and so is painted after the facets around its foot.</param>
     private void Add(Face face, float z, bool over = false) => strokes.Add(((z - eye.Z) * (over ? 0.95f : 1), face));
 
-    private Vector2 Project(Vector3 point) => (point - eye).XY * FOCAL_LENGTH / (point.Z - eye.Z) + new Vector2(0, HORIZON);
+    private Vector2 Project(Vector3 point) =>
+        (point - eye).XY * FOCAL_LENGTH / (point.Z - eye.Z) + new Vector2(0, HORIZON);
 
     private Color Lit(Color color, Vector3 normal)
     {
@@ -172,7 +186,8 @@ internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noi
     private Color Hazed(Color color, Vector3 point)
     {
         var away = point - eye;
-        var haze = Color.Lerp(sky.Horizon, sky.SunHaze, MathF.Pow(MathF.Max(Vector3.Dot(away.Normalized, toDisc), 0), 10));
+        var haze =
+            Color.Lerp(sky.Horizon, sky.SunHaze, MathF.Pow(MathF.Max(Vector3.Dot(away.Normalized, toDisc), 0), 10));
         return Color.Lerp(color, haze, 1 - MathF.Exp(-0.00042f * MathF.Max(away.Length() - sky.HazeStart, 0)));
     }
 }

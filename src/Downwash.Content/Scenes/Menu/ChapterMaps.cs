@@ -50,21 +50,25 @@ internal static class ChapterMaps
             .Hill(new(350, -110), radius: 130, height: 60)
             .Hill(new(-40, 150), radius: 70, height: 32)
             .Hill(new(380, 250), radius: 150, height: 85)
-            .River(32, new(110, 500), new(70, 230), new(20, 80), new(-15, -20), new(-10, -130), new(-110, -260), new(-130, -500))
+            .River(32, new(110, 500), new(70, 230), new(20, 80), new(-15, -20), new(-10, -130), new(-110, -260),
+                new(-130, -500))
             .Lake(new(-330, -130), radius: 65)
-            .Road("Valley", new(-500, -10), new(-260, -20), new(-170, -30), new(-80, 10), new(10, -5), new(90, -15), new(150, 40), new(260, 60), new(500, 70))
+            .Road("Valley", new(-500, -10), new(-260, -20), new(-170, -30), new(-80, 10), new(10, -5), new(90, -15),
+                new(150, 40), new(260, 60), new(500, 70))
             .Forest(new(-150, 90), radius: 50)
             .Forest(new(150, -120), radius: 55),
         new(new(-160, -72), camp), new(new(-72, 52), camp), new(new(62, -58), camp), new(new(165, 88), depot));
 
     private static Chart DustCoast() => Survey(
         new Landscape(Region.DustCoast, TimeOfDay.Sunset, seed: 12)
-            .Coast(new(500, -20), new(300, -40), new(170, -85), new(40, -125), new(-120, -135), new(-280, -90), new(-500, -130))
+            .Coast(new(500, -20), new(300, -40), new(170, -85), new(40, -125), new(-120, -135), new(-280, -90),
+                new(-500, -130))
             .Island(new(290, -150), radius: 40)
             .Mesa(new(-270, 150), radius: 70, height: 55)
             .Mesa(new(-20, 215), radius: 50, height: 45)
             .Mesa(new(330, 170), radius: 75, height: 60)
-            .Road("Shore", new(-500, -30), new(-260, 0), new(-160, -10), new(-60, -35), new(60, -25), new(160, -5), new(300, 35), new(500, 50))
+            .Road("Shore", new(-500, -30), new(-260, 0), new(-160, -10), new(-60, -35), new(60, -25), new(160, -5),
+                new(300, 35), new(500, 50))
             .Runway("Strip", new(20, 105), new(215, 125), width: 26)
             .Forest(new(-40, -85), radius: 35)
             .Rocks(new(-170, 70), radius: 35),
@@ -77,14 +81,18 @@ internal static class ChapterMaps
             .Hill(new(330, 250), radius: 150, height: 120)
             .Hill(new(-360, -110), radius: 120, height: 75)
             .Lake(new(-45, -105), radius: 58)
-            .Road("Pass", new(-260, -500), new(-215, -130), new(-195, -35), new(-110, -5), new(0, 5), new(90, 15), new(125, 130), new(160, 500))
+            .Road("Pass", new(-260, -500), new(-215, -130), new(-195, -35), new(-110, -5), new(0, 5), new(90, 15),
+                new(125, 130), new(160, 500))
             .Forest(new(10, 85), radius: 45),
         new(new(-155, -70), camp), new(new(-78, 48), camp), new(new(68, -45), depot), new(new(172, 85), airfield));
 
     private static Chart Survey(Landscape country, params Landmark[] landmarks)
     {
         foreach (var (index, landmark) in landmarks.Index())
-            country.Pad($"Level {index}", landmark.Buildings == camp ? PadKind.Dirt : PadKind.Concrete, landmark.Place, new(56, 44));
+        {
+            country.Pad($"Level {index}", landmark.Buildings == camp ? PadKind.Dirt : PadKind.Concrete, landmark.Place,
+                new(56, 44));
+        }
 
         var terrain = country.Bake();
         return new Chart(terrain, landmarks, Route(terrain, landmarks));
@@ -94,7 +102,8 @@ internal static class ChapterMaps
     private static Mesh Route(Terrain terrain, Landmark[] landmarks)
     {
         var line = new MeshBuilder();
-        foreach (var (from, to) in landmarks.Zip(landmarks[1..], (a, b) => (terrain.At(a.Place, 6), terrain.At(b.Place, 6))))
+        foreach (var (from, to) in landmarks.Zip(landmarks[1..], (a, b) =>
+            (terrain.At(a.Place, 6), terrain.At(b.Place, 6))))
         {
             int dashes = (int)(Vector3.Distance(from, to) / DASH_PITCH);
             for (int i = 1; i < dashes - 1; i++)
@@ -119,7 +128,10 @@ internal static class ChapterMaps
                 building.Create(map, chart.Terrain.At(landmark.Place + plot), Quaternion.Identity);
         }
 
-        return map.Add(new Map { levels = [.. chart.Landmarks.Select(each => map.Child("Level", chart.Terrain.At(each.Place)).Transform)] });
+        return map.Add(new Map
+        {
+            levels = [.. chart.Landmarks.Select(each => map.Child("Level", chart.Terrain.At(each.Place)).Transform)],
+        });
     }
 
     /// <summary>Where a level lies on its map, and what stands there.</summary>

@@ -24,23 +24,36 @@ internal static class HangarSet
     {
         var set = root.Child("Hangar");
         set.Add(new Sky { Atmosphere = evening });
-        set.Child("Shell").Add(new MeshRenderer { Mesh = HangarModel.Shell, Material = new Material { CastsShadow = false } });
+        set.Child("Shell").Add(new MeshRenderer
+        {
+            Mesh = HangarModel.Shell,
+            Material = new Material { CastsShadow = false },
+        });
         set.Child("Stores").Add(new MeshRenderer { Mesh = HangarModel.Stores });
         Lamp(set, new(13, 20, 15), Color.Hex(0xFFE6C4), intensity: 1.25f);
         Lamp(set, new(-18, 19, 4), Color.Hex(0x9CC4FF), intensity: 0.8f);
         Lamp(set, new(-4, 17, -20), Color.Hex(0xFFB070), intensity: 1.3f);
 
-        var stand = set.Child("Stand", Vector3.Up * (HangarModel.STAND_HEIGHT + Helicopters.GROUND_CLEARANCE * VehicleModel.SCALE));
+        var stand = set.Child(
+            "Stand", Vector3.Up * (HangarModel.STAND_HEIGHT + Helicopters.GROUND_CLEARANCE * VehicleModel.SCALE));
         stand.Transform.LocalEulerAngles = Vector3.Up * -22;
 
         var orbit = set.Child("Orbit", focus);
-        var rotator = orbit.Add(new CameraRotator { defaultRot = new(-8, 20, 0), rotXRange = new(-26, -3), rotSpeed = 220, rotLerp = 4 });
+        var rotator = orbit.Add(new CameraRotator
+        {
+            defaultRot = new(-8, 20, 0),
+            rotXRange = new(-26, -3),
+            rotSpeed = 220,
+            rotLerp = 4,
+        });
         orbit.Transform.LocalEulerAngles = new Vector3(-14, -10, 0);
 
         // Both views look a little to one side of the helicopter, to keep it clear of the pages' panels.
         var cameras = set.Child("Cameras");
-        View(cameras, Hangar.MAIN_CAMERA, orbit.Child("Eye", new(1.3f, 0, 31)), orbit.Child("Aim", new(1.3f, -0.1f, 0)));
-        View(cameras, Hangar.WEAPON_CAMERA, set.Child("Close Eye", new(6, 4, 23)), set.Child("Close Aim", new(-0.3f, 2.1f, 2.5f)));
+        View(cameras, Hangar.MAIN_CAMERA, orbit.Child("Eye", new(1.3f, 0, 31)),
+            orbit.Child("Aim", new(1.3f, -0.1f, 0)));
+        View(cameras, Hangar.WEAPON_CAMERA, set.Child("Close Eye", new(6, 4, 23)),
+            set.Child("Close Aim", new(-0.3f, 2.1f, 2.5f)));
 
         return set.Add(new Hangar
         {
@@ -59,6 +72,14 @@ internal static class HangarSet
     {
         var lamp = set.Child("Lamp", at);
         lamp.Transform.LocalRotation = Quaternion.Look(focus - at);
-        lamp.Add(new Light { Kind = LightKind.Spot, Color = color, Intensity = intensity, Range = 75, SpotAngle = 66, Beam = 0 });
+        lamp.Add(new Light
+        {
+            Kind = LightKind.Spot,
+            Color = color,
+            Intensity = intensity,
+            Range = 75,
+            SpotAngle = 66,
+            Beam = 0,
+        });
     }
 }

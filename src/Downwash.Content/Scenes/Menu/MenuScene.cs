@@ -11,7 +11,11 @@ public static class MenuScene
         return new Template(PATH, root =>
         {
             SceneCamera.AddTo(root);
-            root.Add(new MenuManager { hangar = HangarSet.AddTo(root), mapInspector = ChapterMaps.AddTo(root, charts) });
+            root.Add(new MenuManager
+            {
+                hangar = HangarSet.AddTo(root),
+                mapInspector = ChapterMaps.AddTo(root, charts),
+            });
             root.Add(new AudioPlayer { audioData = Music.MenuTheme });
             root.Add(new RadioManager { category = Chatter.Category });
             MenuScreen.AddTo(root);

@@ -15,7 +15,8 @@ internal static class CampaignPage
         for (int i = areas.Max(area => area.levels.Count); i > 0; i--)
             AddPin(pins);
 
-        var pager = page.Panel("Chapter", 620, 116).At(Anchor.Bottom, 0, Theme.MARGIN).Outlined().Shielding().Entering(page, 0, -50);
+        var pager = page.Panel("Chapter", 620, 116).At(Anchor.Bottom, 0, Theme.MARGIN).Outlined().Shielding()
+            .Entering(page, 0, -50);
         var campaign = page.With(new UICampaign
         {
             textChapter = pager.Label("", Theme.Caption, Theme.Amber).At(Anchor.Top, 0, 14),
@@ -49,9 +50,11 @@ internal static class CampaignPage
         name.With(new TweenColor { valueIn = Theme.Text, valueOut = Theme.Muted });
 
         // The start button hangs below the place, so that a second click on a pin does not land on it.
-        var selected = pin.Box("Selected", PIN_WIDTH, PIN_HEIGHT).At(Anchor.Bottom, 0, STEM).OnGlass(Theme.Night).Outlined(Theme.Amber);
+        var selected = pin.Box("Selected", PIN_WIDTH, PIN_HEIGHT).At(Anchor.Bottom, 0, STEM).OnGlass(Theme.Night)
+            .Outlined(Theme.Amber);
         var selectedNumber = Badge(selected, Theme.Amber);
-        var start = selected.Shielding().ButtonFace("Start", PIN_WIDTH, START_HEIGHT, main: true, Key.Enter).Beyond(Anchor.Bottom, 2 * STEM);
+        var start = selected.Shielding().ButtonFace("Start", PIN_WIDTH, START_HEIGHT, main: true, Key.Enter)
+            .Beyond(Anchor.Bottom, 2 * STEM);
 
         var status = pin.Box("Status", PIN_WIDTH, PIN_HEIGHT).At(Anchor.Bottom, 0, STEM);
         var item = pin.With(new UILevelItem

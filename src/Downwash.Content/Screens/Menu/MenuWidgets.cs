@@ -10,7 +10,9 @@ internal static class MenuWidgets
 
     extension<T>(T element) where T : SceneElement
     {
-        /// <summary>It comes to its place from an offset as its page is shown, and goes back as the page leaves.</summary>
+        /// <summary>
+        /// It comes to its place from an offset as its page is shown, and goes back as the page leaves.
+        /// </summary>
         public T Entering(UIPage page, float x, float y)
         {
             var slide = element.Slides(x, y);
@@ -39,7 +41,13 @@ internal static class MenuWidgets
             light.Block("Line", Theme.Amber).Along(Anchor.Bottom, 3);
 
             var caption = face.Label(name, Theme.Heading with { Size = 17 });
-            caption.With(new TweenColor { valueIn = Theme.Amber, valueOut = Theme.Text, timeIn = QUICK, timeOut = QUICK });
+            caption.With(new TweenColor
+            {
+                valueIn = Theme.Amber,
+                valueOut = Theme.Text,
+                timeIn = QUICK,
+                timeOut = QUICK,
+            });
             var tab = face.With(new UITabItem
             {
                 text = caption,
@@ -63,19 +71,24 @@ internal static class MenuWidgets
         {
             var row = parent.Row("Pips", spacing: 6);
             var lights = Enumerable.Range(0, count)
-                .Select(_ => row.Box("Pip", width, 4).OnGlass(Theme.Faint).Block("Lit", Theme.Amber).Fades(QUICK, QUICK));
+                .Select(_ =>
+                    row.Box("Pip", width, 4).OnGlass(Theme.Faint).Block("Lit", Theme.Amber).Fades(QUICK, QUICK));
             return row.With(new UIItemCountIndicator { items = [.. lights] });
         }
 
         /// <summary>A column on glass, through which the scene cannot be dragged.</summary>
         public ColumnLayout Card(string name, float spacing) =>
-            parent.Column(name, spacing, new Edges(26, 22)).Aligned(Anchor.Left).OnGlass(DarkGlass).Accented().Shielding();
+            parent.Column(name, spacing, new Edges(26, 22)).Aligned(Anchor.Left).OnGlass(DarkGlass).Accented()
+                .Shielding();
 
         /// <summary>The slots of the helicopter on the stand, each with its weapon.</summary>
         public void Loadout(float width)
         {
             var list = parent.Column("Loadout", spacing: 6);
-            list.With(new UIVehicleWeaponInfo { items = [.. Enumerable.Range(0, ShopPages.MostSlots).Select(_ => Line())] });
+            list.With(new UIVehicleWeaponInfo
+            {
+                items = [.. Enumerable.Range(0, ShopPages.MostSlots).Select(_ => Line())],
+            });
 
             UIVehicleWeaponInfoItem Line()
             {

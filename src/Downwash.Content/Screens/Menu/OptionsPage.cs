@@ -7,18 +7,23 @@ internal static class OptionsPage
 
     public static void Fill(UIPage page)
     {
-        var card = page.Card("Settings", spacing: 12).At(Anchor.TopLeft, Theme.MARGIN, MenuScreen.PAGE_TOP).Entering(page, -60, 0);
+        var card = page.Card("Settings", spacing: 12).At(Anchor.TopLeft, Theme.MARGIN, MenuScreen.PAGE_TOP)
+            .Entering(page, -60, 0);
         card.Label("Options", Theme.Title);
         page.With(new UIOptions
         {
-            buttonSound = Setting(card, "Sound", "Effects, voices and music", Events.UI_BUTTON_SWITCH_AUDIO, UIOptions.ON, UIOptions.OFF),
-            buttonHaptic = Setting(card, "Vibration", "On devices that have it", Events.UI_BUTTON_SWITCH_HAPTIC, UIOptions.ON, UIOptions.OFF),
+            buttonSound = Setting(
+                card, "Sound", "Effects, voices and music", Events.UI_BUTTON_SWITCH_AUDIO, UIOptions.ON, UIOptions.OFF),
+            buttonHaptic = Setting(card, "Vibration", "On devices that have it", Events.UI_BUTTON_SWITCH_HAPTIC,
+                UIOptions.ON, UIOptions.OFF),
             buttonQuality = Setting(
-                card, "Quality", "Shadows, glow and scenery", Events.UI_BUTTON_SELECTOR_QUALITY, Enum.GetNames<QualityData.QualityLevelType>()),
+                card, "Quality", "Shadows, glow and scenery", Events.UI_BUTTON_SELECTOR_QUALITY,
+                Enum.GetNames<QualityData.QualityLevelType>()),
         });
     }
 
-    private static UIButtonSelector Setting(ColumnLayout card, string name, string about, string eventName, params string[] values)
+    private static UIButtonSelector Setting(
+        ColumnLayout card, string name, string about, string eventName, params string[] values)
     {
         var row = card.Panel(name, WIDTH, 88).Outlined();
         row.Label(name, Theme.Heading).At(Anchor.Left, 22, 13);

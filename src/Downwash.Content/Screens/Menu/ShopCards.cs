@@ -56,13 +56,20 @@ internal static class ShopCards
             card.Add(new CanvasRect { Size = new Vector2(WIDTH, HEIGHT) }).OnGlass(MenuWidgets.DarkGlass);
             Normal = AddSide(card.Group("Normal").Outlined(), Theme.Text, glow: Theme.Friend.WithAlpha(0.3f));
             Normal.Area.With(new TweenAlpha { valueOut = 0.4f, timeIn = 0, timeOut = 0 });
-            Selected = AddSide(card.Group("Selected").Outlined(Theme.Amber), Theme.Amber, glow: Theme.Amber.WithAlpha(0.5f));
+            Selected =
+                AddSide(card.Group("Selected").Outlined(Theme.Amber), Theme.Amber, glow: Theme.Amber.WithAlpha(0.5f));
             Selected.Area.Block("Line", Theme.Amber).Along(Anchor.Bottom, 4);
 
             Locked = card.Image("Locked", Symbols.Padlock, Theme.Muted).At(Anchor.BottomRight, 14, 11).Transform;
             Equiped = card.Image("Equipped", Symbols.Tick, Theme.Healthy).At(Anchor.BottomRight, 14, 11).Transform;
             ForSale = card.Label("For sale", Theme.Small).At(Anchor.BottomRight, 14, 15)
-                .With(new TweenColor { valueIn = Theme.Amber, valueOut = Theme.Healthy, timeIn = 0.15f, timeOut = 0.15f });
+                .With(new TweenColor
+                {
+                    valueIn = Theme.Amber,
+                    valueOut = Theme.Healthy,
+                    timeIn = 0.15f,
+                    timeOut = 0.15f,
+                });
         }
 
         public Side Normal { get; }
@@ -81,7 +88,8 @@ internal static class ShopCards
             return new Side(
                 area.Transform,
                 area.Icon("Icon", 216, 96).At(Anchor.Top, 0, 10),
-                area.Label("", Theme.Heading with { Size = 16, LetterSpacing = 0.07f }, ink).At(Anchor.BottomLeft, 14, 13));
+                area.Label("", Theme.Heading with { Size = 16, LetterSpacing = 0.07f }, ink)
+                    .At(Anchor.BottomLeft, 14, 13));
         }
     }
 }

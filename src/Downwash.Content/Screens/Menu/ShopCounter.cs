@@ -1,6 +1,8 @@
 namespace Downwash.Content;
 
-/// <summary>The corner of a shop page in which the item on show is bought or equipped, or is said not to be for sale.</summary>
+/// <summary>
+/// The corner of a shop page in which the item on show is bought or equipped, or is said not to be for sale.
+/// </summary>
 internal sealed class ShopCounter
 {
     private const float WIDTH = 400;
@@ -24,7 +26,8 @@ internal sealed class ShopCounter
     public CanvasRect Locked { get; }
 
     public static ShopCounter AddTo(UIPage page, UIShopControl.Type type) =>
-        new(page.Box("Counter", WIDTH, BUTTON_HEIGHT).At(Anchor.BottomRight, Theme.MARGIN, Theme.MARGIN).Entering(page, 60, 0), type);
+        new(page.Box("Counter", WIDTH, BUTTON_HEIGHT).At(Anchor.BottomRight, Theme.MARGIN, Theme.MARGIN)
+            .Entering(page, 60, 0), type);
 
     /// <summary>A plate, hidden at first, that says why the item cannot be bought.</summary>
     public (CanvasRect Area, Label Reason) Refusal(string reason)
@@ -43,7 +46,8 @@ internal sealed class ShopCounter
 
     /// <summary>A plate that stands on a button, and says what it asks.</summary>
     private static RowLayout Tag(SceneElement button) =>
-        button.Row("Tag", spacing: 36).Sized(WIDTH, ShopCards.HEIGHT - BUTTON_HEIGHT - 12).Beyond(Anchor.Top, 12).OnGlass().Outlined();
+        button.Row("Tag", spacing: 36).Sized(WIDTH, ShopCards.HEIGHT - BUTTON_HEIGHT - 12).Beyond(Anchor.Top, 12)
+            .OnGlass().Outlined();
 
     private CanvasRect AddEquip(UIShopControl.Type type)
     {
@@ -53,7 +57,12 @@ internal sealed class ShopCounter
         done.Label("Equipped", Theme.Heading, Theme.Healthy);
 
         var face = area.ButtonFace("Equip", WIDTH, BUTTON_HEIGHT, main: true, Key.Enter);
-        var button = area.With(new UIButtonEquip { type = type, normal = face.Fades(0.12f, 0.12f), active = done.Fades(0.12f, 0.12f) });
+        var button = area.With(new UIButtonEquip
+        {
+            type = type,
+            normal = face.Fades(0.12f, 0.12f),
+            active = done.Fades(0.12f, 0.12f),
+        });
         face.OnPress(button.OnPointerDown, sound: null, Key.Enter);
         return area;
     }

@@ -16,7 +16,8 @@ public sealed class TouchManager : Component
 
     /// <summary>How far the finger last announced has moved, in hundreds of units, times the aim sensitivity.</summary>
     public static Vector2 AimedDrag =>
-        (Bus.Data<Finger>(Events.INPUT_TOUCH_UPDATE)?.ScaledDelta ?? default) * 0.01f * DataManager.GlobalData.playerAimSensitivity;
+        (Bus.Data<Finger>(Events.INPUT_TOUCH_UPDATE)?.ScaledDelta ?? default) * 0.01f
+            * DataManager.GlobalData.playerAimSensitivity;
 
     /// <summary>Does nothing: reaching the instance is what brings the manager up.</summary>
     public void Init() { }

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Shows the map of one chapter, under a camera that can be dragged and springs back from beyond its limits.</summary>
+/// <summary>
+/// Shows the map of one chapter, under a camera that can be dragged and springs back from beyond its limits.
+/// </summary>
 public sealed class MapInspector : Component
 {
     /// <summary>A negative speed makes the ground follow the finger.</summary>
@@ -68,12 +70,14 @@ public sealed class MapInspector : Component
     protected override void OnFrame()
     {
         var camera = vcam.Transform;
-        camera.LocalPosition = Vector3.Lerp(camera.LocalPosition, targetCamPos, Maths.Clamp01(camMoveLerp * Time.Delta));
+        camera.LocalPosition =
+            Vector3.Lerp(camera.LocalPosition, targetCamPos, Maths.Clamp01(camMoveLerp * Time.Delta));
         targetCamPos = Vector3.Lerp(targetCamPos, WithinLimits(targetCamPos), Maths.Clamp01(camClampLerp * Time.Delta));
     }
 
     private Vector3 WithinLimits(Vector3 position) => new(
-        Math.Clamp(position.X, camPosLimit.X, camPosLimit.Y), position.Y, Math.Clamp(position.Z, camPosLimit.Z, camPosLimit.W));
+        Math.Clamp(position.X, camPosLimit.X, camPosLimit.Y), position.Y,
+        Math.Clamp(position.Z, camPosLimit.Z, camPosLimit.W));
 
     private void OnAreaChanged() => AreaIndex = Bus.Data<int>(Events.MENU_AREA_CHANGED);
 

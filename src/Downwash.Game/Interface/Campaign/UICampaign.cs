@@ -1,12 +1,16 @@
 namespace Downwash.Game;
 
-/// <summary>The campaign page: it shows one chapter at a time, with an item over each level's place on the map.</summary>
+/// <summary>
+/// The campaign page: it shows one chapter at a time, with an item over each level's place on the map.
+/// </summary>
 public sealed class UICampaign : Component
 {
     public required Label textChapter, textAreaName;
     public required UIItemCountIndicator areaCountIndicator;
 
-    /// <summary>It holds at least as many items as any area has levels, each with a <see cref="UISceneAnchor"/>.</summary>
+    /// <summary>
+    /// It holds at least as many items as any area has levels, each with a <see cref="UISceneAnchor"/>.
+    /// </summary>
     public required Transform levelItemArea;
 
     private List<UILevelItem> levelItems = [];

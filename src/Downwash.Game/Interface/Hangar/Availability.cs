@@ -27,7 +27,9 @@ public static class Availabilities
             : profile.HasWeapon(vehicle, weapon) ? Availability.Owned
             : Availability.ForSale;
 
-        /// <summary>Unlike <see cref="PlayerData.IsWeaponEquiped"/>, it may be asked of a vehicle that is not owned.</summary>
+        /// <summary>
+        /// Unlike <see cref="PlayerData.IsWeaponEquiped"/>, it may be asked of a vehicle that is not owned.
+        /// </summary>
         public bool Carries(VehicleData vehicle, WeaponData weapon) =>
             profile.HasVehicle(vehicle) && profile.IsWeaponEquiped(vehicle, weapon);
     }

@@ -62,7 +62,10 @@ public sealed class Hangar : Component
             SelectedWeaponGroup?.Get<Outline>()?.Highlighted = false;
             field = value;
             if (SelectedWeaponGroup is { } group)
-                (group.Get<Outline>() ?? group.SceneObject.Add(new Outline { Profile = outlineProfile })).Highlighted = true;
+            {
+                (group.Get<Outline>() ?? group.SceneObject.Add(new Outline { Profile = outlineProfile }))
+                    .Highlighted = true;
+            }
         }
     } = "";
 
@@ -133,7 +136,8 @@ public sealed class Hangar : Component
 
     private void OnWeaponItemSelected() => WeaponData = Bus.Data<WeaponData>(Events.UI_WEAPON_ITEM_SELECTED);
 
-    private void OnWeaponSlotTabSelected() => SelectedWeaponGroupName = Bus.Text(Events.UI_WEAPON_SLOT_TAB_SELECTED) ?? "";
+    private void OnWeaponSlotTabSelected() =>
+        SelectedWeaponGroupName = Bus.Text(Events.UI_WEAPON_SLOT_TAB_SELECTED) ?? "";
 
     private void OnUIMainPageChanged()
     {
@@ -166,7 +170,10 @@ public sealed class Hangar : Component
     private void OnPurchaseVehicle()
     {
         if (VehicleData is { } vehicle && Profile.AvailabilityOf(vehicle) == Availability.ForSale)
-            Sell(vehicle, Events.UI_BUTTON_PURCHASE_VEHICLE, "purchase vehicle", () => OnPurchaseVehicleCompleted(vehicle));
+        {
+            Sell(vehicle, Events.UI_BUTTON_PURCHASE_VEHICLE, "purchase vehicle", () =>
+                OnPurchaseVehicleCompleted(vehicle));
+        }
     }
 
     private void OnPurchaseVehicleCompleted(VehicleData vehicle)
@@ -182,7 +189,8 @@ public sealed class Hangar : Component
         if (VehicleData is { } vehicle && WeaponData is { } weapon
             && Profile.AvailabilityOf(vehicle, weapon) == Availability.ForSale)
         {
-            Sell(weapon, Events.UI_BUTTON_PURCHASE_WEAPON, "purchase weapon", () => OnPurchaseWeaponCompleted(vehicle, weapon));
+            Sell(weapon, Events.UI_BUTTON_PURCHASE_WEAPON, "purchase weapon", () =>
+                OnPurchaseWeaponCompleted(vehicle, weapon));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Asks the hangar for the item on show. Pressed without the money, it offers the item for a video instead.</summary>
+/// <summary>
+/// Asks the hangar for the item on show. Pressed without the money, it offers the item for a video instead.
+/// </summary>
 public sealed class UIButtonPurchase : UIShopControl
 {
     public required CanvasRect areaCash, areaGold;
@@ -40,9 +42,14 @@ public sealed class UIButtonPurchase : UIShopControl
     public void OnPointerDown()
     {
         if (!IsAffordable)
+        {
             EnableGetByAd = true;
+        }
         else if (type != Type.None)
-            Bus.Emit(type == Type.Weapon ? Events.UI_BUTTON_PURCHASE_WEAPON : Events.UI_BUTTON_PURCHASE_VEHICLE, EnableGetByAd);
+        {
+            Bus.Emit(type == Type.Weapon ? Events.UI_BUTTON_PURCHASE_WEAPON : Events.UI_BUTTON_PURCHASE_VEHICLE,
+                EnableGetByAd);
+        }
     }
 
     protected override void Show(PurchasableItemData item)

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>The weapon page: it lists what one slot of the helicopter on the stand accepts, and describes the choice.</summary>
+/// <summary>
+/// The weapon page: it lists what one slot of the helicopter on the stand accepts, and describes the choice.
+/// </summary>
 public sealed class UICustomize : UIShopPage
 {
     public required UIStatisItem statis_rateOfFire, statis_accuracy;

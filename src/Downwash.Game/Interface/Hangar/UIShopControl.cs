@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A button or label that follows the vehicle or the weapon that the hangar announces, once there is one.</summary>
+/// <summary>
+/// A button or label that follows the vehicle or the weapon that the hangar announces, once there is one.
+/// </summary>
 public abstract class UIShopControl : Component
 {
     public Type type;
@@ -57,7 +59,9 @@ public sealed class UIButtonEquip : UIShopControl
     }
 
     protected override void Show(PurchasableItemData item) => IsEquiped = Hangar.instance?.VehicleData is { } vehicle
-        && (item is WeaponData weapon ? DataManager.PlayerData.Carries(vehicle, weapon) : DataManager.PlayerData.IsVehicleEquiped(vehicle));
+        && (item is WeaponData weapon
+            ? DataManager.PlayerData.Carries(vehicle, weapon)
+            : DataManager.PlayerData.IsVehicleEquiped(vehicle));
 }
 
 /// <summary>Tells at which experience level the item on show comes on sale.</summary>

@@ -3,7 +3,9 @@ namespace Downwash.Game;
 /// <summary>One entry in the list of vehicles or of weapons.</summary>
 public abstract class UIShopItem : Component
 {
-    /// <summary>The look while not selected. It carries a <see cref="TweenAlpha"/>, which is out while locked.</summary>
+    /// <summary>
+    /// The look while not selected. It carries a <see cref="TweenAlpha"/>, which is out while locked.
+    /// </summary>
     public required Transform areaNormal;
 
     public required Transform areaSelected, areaLocked, areaEquiped;
@@ -92,7 +94,10 @@ public sealed class UIVehicleItem : UIShopItem
     {
         var profile = DataManager.PlayerData;
         if (VehicleData is { } vehicle)
-            Mark(profile.AvailabilityOf(vehicle), vehicle == profile.CurVehicleData, vehicle == Hangar.instance?.VehicleData);
+        {
+            Mark(profile.AvailabilityOf(vehicle), vehicle == profile.CurVehicleData,
+                vehicle == Hangar.instance?.VehicleData);
+        }
     }
 
     public void OnPointerDown() => Bus.Emit(Events.UI_VEHICLE_ITEM_SELECTED, VehicleData);

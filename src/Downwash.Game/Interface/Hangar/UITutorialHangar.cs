@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Talks a player through the first purchase of a helicopter. It shares its object with the vehicle page.</summary>
+/// <summary>
+/// Talks a player through the first purchase of a helicopter. It shares its object with the vehicle page.
+/// </summary>
 public sealed class UITutorialHangar : Component
 {
     private const float SECOND_LINE_DELAY = 3;
@@ -16,8 +18,11 @@ public sealed class UITutorialHangar : Component
     public void Play()
     {
         itemForPurchase = Page.vehicleItems.FindLast(item => item.IsForPurchase);
-        if (itemForPurchase?.VehicleData is not { } vehicle || !AppManager.Instance.CanPay(vehicle.priceCash, vehicle.priceGold))
+        if (itemForPurchase?.VehicleData is not { } vehicle
+            || !AppManager.Instance.CanPay(vehicle.priceCash, vehicle.priceGold))
+        {
             return;
+        }
 
         itemForPurchase.hintframe.IsShown = true;
         Say(radioNewVehicleForPurchase);
@@ -36,8 +41,11 @@ public sealed class UITutorialHangar : Component
     private void OnVehicleItemSelected()
     {
         Bus.Unsubscribe(Events.UI_VEHICLE_ITEM_SELECTED, OnVehicleItemSelected);
-        if (itemForPurchase == null || itemForPurchase.VehicleData != Bus.Data<VehicleData>(Events.UI_VEHICLE_ITEM_SELECTED))
+        if (itemForPurchase == null
+            || itemForPurchase.VehicleData != Bus.Data<VehicleData>(Events.UI_VEHICLE_ITEM_SELECTED))
+        {
             return;
+        }
 
         // A quick player is not told to do what is already done.
         StopRoutines();

@@ -11,7 +11,8 @@ public sealed class UIVehicleWeaponInfo : Component
             return;
 
         items.Fill(vehicle.weaponInfos, (line, slot, index) =>
-            (line.SlotName, line.WeaponName) = (slot.slotName, DataManager.PlayerData.GetEquipedWeaponData(vehicle, index).name));
+            (line.SlotName, line.WeaponName) =
+                (slot.slotName, DataManager.PlayerData.GetEquipedWeaponData(vehicle, index).name));
     }
 
     protected override void OnCreate()

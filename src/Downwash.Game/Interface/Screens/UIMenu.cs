@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>The root of the menu's interface: it turns tabs into pages, and keeps the wallet's counters in step.</summary>
+/// <summary>
+/// The root of the menu's interface: it turns tabs into pages, and keeps the wallet's counters in step.
+/// </summary>
 public sealed class UIMenu : UIScreen
 {
     /// <summary>Their objects carry the names in <see cref="MenuPages"/>.</summary>

@@ -33,7 +33,8 @@ public sealed class MenuTests
             Choose(world, grackle);
             Assert.True(Shown<UIButtonPurchase>().hintFrame.IsShown);
             Press(world, "Purchase");
-            Assert.Equal((cash - grackle.priceCash, gold - grackle.priceGold), (Menu.counterCash.Count, Menu.counterGold.Count));
+            Assert.Equal(
+                (cash - grackle.priceCash, gold - grackle.priceGold), (Menu.counterCash.Count, Menu.counterGold.Count));
 
             AppManager.Instance.Cash = 10;
             Press(world, "Weapons");
@@ -49,7 +50,8 @@ public sealed class MenuTests
         {
             Press(world, "Options");
             var options = Shown<UIOptions>();
-            Assert.Equal(("off", "off", "Ultra"), (options.buttonSound.Value, options.buttonHaptic.Value, options.buttonQuality.Value));
+            Assert.Equal(("off", "off", "Ultra"),
+                (options.buttonSound.Value, options.buttonHaptic.Value, options.buttonQuality.Value));
             Assert.Equal((10, true), (Menu.counterCash.Count, Profile.isPurchaseVehicleTutorialPassed));
 
             Press(world, "Campaign");
@@ -58,7 +60,8 @@ public sealed class MenuTests
             world.RunUntil(() => GameManager.instance?.PlayerVehicle != null);
             var flown = GameManager.instance!.PlayerVehicle!;
             Assert.Same(CampaignCatalogue.RiverRoad, DataManager.LevelCategory.CurLevel);
-            Assert.Equal((VehicleCatalogue.Grackle, PlayerCannons.Autocannon), (flown.vehicleData, flown.weaponGroups[0].WeaponData));
+            Assert.Equal((VehicleCatalogue.Grackle, PlayerCannons.Autocannon),
+                (flown.vehicleData, flown.weaponGroups[0].WeaponData));
         }
 
         folder.Delete(recursive: true);
@@ -116,7 +119,8 @@ public sealed class MenuTests
         // Back before the page has faded out.
         world.Tap(Control("Hangar"));
         world.Tap(Control("Weapon"));
-        Assert.Equal((VehicleCatalogue.CANNON, PlayerCannons.Autocannon), (Stand.SelectedWeaponGroupName, Stand.WeaponData));
+        Assert.Equal(
+            (VehicleCatalogue.CANNON, PlayerCannons.Autocannon), (Stand.SelectedWeaponGroupName, Stand.WeaponData));
 
         world.Run(1);
         Choose(world, PlayerCannons.Rotary);
@@ -156,9 +160,15 @@ public sealed class MenuTests
         Assert.All(pins, pin => Assert.InRange(pin.ScreenBounds.Max.X, 0, Screen.Size.X));
     }
 
-    private static TestWorld Start(Action<PlayerData>? arrange = null, int expLevel = 1, string startTab = "Home", string? saveDirectory = null)
+    private static TestWorld Start(
+        Action<PlayerData>? arrange = null, int expLevel = 1, string startTab = "Home", string? saveDirectory = null)
     {
-        var world = new TestWorld(DownwashGame.Definition, new RuntimeOptions { Strict = true, Headless = true, SaveDirectory = saveDirectory });
+        var world = new TestWorld(DownwashGame.Definition, new RuntimeOptions
+        {
+            Strict = true,
+            Headless = true,
+            SaveDirectory = saveDirectory,
+        });
         Profile.expLevel = expLevel;
         Profile.UnlockItemByExpLevel();
         arrange?.Invoke(Profile);
@@ -185,9 +195,11 @@ public sealed class MenuTests
         AwaitMenu(world);
     }
 
-    private static T Shown<T>() where T : class => Menu.GetInChildren<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} shows.");
+    private static T Shown<T>() where T : class =>
+        Menu.GetInChildren<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} shows.");
 
-    private static UIControl Control(string name) => Menu.GetAllInChildren<UIControl>().Single(control => control.SceneObject.Name == name);
+    private static UIControl Control(string name) =>
+        Menu.GetAllInChildren<UIControl>().Single(control => control.SceneObject.Name == name);
 
     private static void Press(TestWorld world, params string[] names)
     {

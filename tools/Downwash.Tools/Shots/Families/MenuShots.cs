@@ -3,7 +3,9 @@ using Downwash.Game;
 
 namespace Downwash.Tools;
 
-/// <summary>Every page of the menu, as a player sees it after the second level, and each level's loading page.</summary>
+/// <summary>
+/// Every page of the menu, as a player sees it after the second level, and each level's loading page.
+/// </summary>
 internal sealed class MenuShots : IShotFamily
 {
     public IEnumerable<Shot> Shots() => [new("menu", Tour), new("loading", LoadingPages)];
