@@ -7,5 +7,6 @@ RootCommand verbs = new("Tools for developing Downwash.")
     BenchVerb.Create(),
     PlayVerb.Create(),
     ShotsVerb.Create(),
+    SoakVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

@@ -22,6 +22,8 @@ public sealed class AudioMixer
     /// <summary>The master volume: 0 leaves the mix as it is, and lower is quieter.</summary>
     public float VolumeDb { get; set; }
 
+    internal int SourceCount => sources.Count;
+
     /// <summary>The last is the one that hears.</summary>
     internal List<AudioListener> Listeners { get; } = [];
 

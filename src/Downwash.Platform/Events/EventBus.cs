@@ -10,6 +10,8 @@ public sealed class EventBus
     private readonly Dictionary<string, Subscription[]> subscriptions = [];
     private readonly Dictionary<string, object?> slots = [];
 
+    internal int HandlerCount => subscriptions.Values.Sum(all => all.Count(each => each.IsLive));
+
     /// <summary>Appends a handler. It is called while its owner exists, active or not.</summary>
     public void Subscribe(string name, SceneElement owner, Action handler) =>
         subscriptions[name] = [.. Of(name).Where(each => each.IsLive), new Subscription(owner, handler)];

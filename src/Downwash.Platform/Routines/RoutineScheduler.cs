@@ -5,6 +5,8 @@ internal sealed class RoutineScheduler
 {
     private readonly Roster<Routine> running = new();
 
+    public int Count => running.Count;
+
     public void Add(Routine routine) => running.Add(routine);
 
     public void Remove(Routine routine) => running.Remove(routine);

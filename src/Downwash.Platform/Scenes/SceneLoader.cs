@@ -23,6 +23,9 @@ public sealed class SceneLoader
 
     public bool IsLoading => pending != null;
 
+    /// <summary>Keeps a load from ending. With it a tool plays a slow machine, and can still replay the run.</summary>
+    public bool IsHeld { get; set; }
+
     /// <summary>
     /// Starts a load. The scene opens at the start of a later frame, destroying every object that is not kept. A load
     /// that was under way is given up and counts as done.
@@ -44,7 +47,7 @@ public sealed class SceneLoader
 
     internal void Advance()
     {
-        if (pending is not { IsReady: true } load)
+        if (IsHeld || pending is not { IsReady: true } load)
             return;
 
         pending = null;
