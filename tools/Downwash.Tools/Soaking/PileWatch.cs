@@ -7,13 +7,13 @@ internal sealed class PileWatch
 {
     private const int FRAMES_BETWEEN_COUNTS = 300;
 
-    // The page that a scene opens on and the weapons on the helicopter make two arrivals differ a little.
+    // The weapons on the helicopter and the chapter on show make two arrivals differ a little.
     private const int ARRIVAL_SLACK = 60;
 
     // A fight fills the pools and leaves wrecks, where the menu only swaps one thing for another.
     private const int MENU_GROWTH = 400, LEVEL_GROWTH = 4000;
 
-    private readonly Dictionary<(int Scene, string Helicopter), (string Kind, int Count)[]> firstArrivals = [];
+    private readonly Dictionary<(int Scene, string? Tab, string Helicopter), (string Kind, int Count)[]> firstArrivals = [];
     private (string Kind, int Count)[] arrival = [];
     private int scene;
 
@@ -22,7 +22,7 @@ internal sealed class PileWatch
         if (scene != Scenes.OpenCount)
         {
             (scene, arrival) = (Scenes.OpenCount, Census.Of(Runtime.Current));
-            var visit = (Scenes.ActiveIndex, DataManager.PlayerData.equipedVehicle);
+            var visit = (Scenes.ActiveIndex, UIMenu.instance?.ActivePageName, DataManager.PlayerData.equipedVehicle);
             if (!firstArrivals.TryAdd(visit, arrival))
                 Compare(firstArrivals[visit], arrival, ARRIVAL_SLACK, "since the first visit");
         }
