@@ -75,6 +75,7 @@ public sealed class Runtime : IDisposable
     public void Step(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Saves.BeginFrame();
         Overlay.Clear();
         Scenes.Advance();
         Physics.ShowTruePoses();
@@ -109,6 +110,7 @@ public sealed class Runtime : IDisposable
 
         Hierarchy.DestroyDue();
         Audio.Advance();
+        Saves.EndFrame();
     }
 
     /// <summary>Runs every component's quit step. Later calls do nothing.</summary>
@@ -120,6 +122,9 @@ public sealed class Runtime : IDisposable
         hasQuit = true;
         foreach (var component in Hierarchy.FindAll<Component>(includeInactive: true))
             component.Quit();
+
+        // A fault may have cut the last frame short.
+        Saves.EndFrame();
     }
 
     /// <summary>Drops all that belongs to the open scene, to make room for the next.</summary>

@@ -17,6 +17,7 @@ public sealed class SaveFile
     private JsonObject? records;
     private string? source;
     private string? lastGoodText;
+    private bool isHeld, hasNews;
 
     internal SaveFile(string? directory) => folder = directory == null ? null : new SaveFolder(directory);
 
@@ -35,15 +36,37 @@ public sealed class SaveFile
         return true;
     }
 
-    /// <summary>Stores the record at once. When the folder cannot be written, it is kept for this run only.</summary>
+    /// <summary>Stores the record as it is now. When the folder cannot be written, it is kept for this run only.</summary>
+    /// <remarks>
+    /// All that a frame saves reaches the file in one write when the frame ends, so that no crash can come between the
+    /// price of a purchase and its goods.
+    /// </remarks>
     public void Save<T>(string key, T record) where T : class
     {
         // What is about to be replaced may be damaged, and must then be set aside first.
         Read<T>(key);
         records![key] = RecordFormat.Write(record);
+        hasNews = true;
+        if (!isHeld)
+            WriteNews();
+    }
 
-        string text = RecordFormat.ToText(records);
-        if (folder == null || (text == lastGoodText && source == CURRENT))
+    internal void BeginFrame() => isHeld = true;
+
+    internal void EndFrame()
+    {
+        isHeld = false;
+        WriteNews();
+    }
+
+    private void WriteNews()
+    {
+        if (!hasNews || folder == null)
+            return;
+
+        hasNews = false;
+        string text = RecordFormat.ToText(records!);
+        if (text == lastGoodText && source == CURRENT)
             return;
 
         if (folder.Write(BACKUP, lastGoodText ?? text) && folder.Write(CURRENT, text))

@@ -94,6 +94,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(6, live.cash);
     }
 
+    [Fact]
+    public void The_file_never_holds_half_of_what_one_frame_saves()
+    {
+        Run(() => Saves.Save(KEY, new Record { cash = 5 }));
+        string before = File.ReadAllText(Current), between = "";
+        using (var world = new TestWorld(options: new RuntimeOptions { SaveDirectory = folder }))
+        {
+            Touch.FingerDown += _ =>
+            {
+                Saves.Save(KEY, new Record { cash = 0 });
+                between = File.ReadAllText(Current);
+                Saves.Save(KEY, new Record { cash = 0, grade = Grade.High });
+            };
+            world.Tap(Vector2.Zero);
+        }
+
+        Assert.Equal((before, before), (between, File.ReadAllText($"{Current}.bak")));
+        Assert.Equal(Grade.High, Load().grade);
+    }
+
     private Record Load(int errors = 0)
     {
         var live = new Record();
