@@ -36,12 +36,15 @@ public sealed class UIPage : Component
     {
         if (activeWhenIn)
             SceneObject.Active = true;
+        Get<CanvasGroup>()?.IsShut = false;
         StopRoutines();
         StartRoutine(IEIn());
     }
 
     public void Out()
     {
+        // The next page may already have changed what this one's controls stand for.
+        Get<CanvasGroup>()?.IsShut = true;
         StopRoutines();
         StartRoutine(IEOut());
     }

@@ -130,6 +130,21 @@ public sealed class MenuTests
         Assert.Same(PlayerCannons.Autocannon, Stand.Vehicle!.weaponGroups[0].WeaponData);
     }
 
+    [Fact]
+    public void A_page_that_one_finger_has_left_takes_no_press_from_a_second()
+    {
+        using var world = Start(expLevel: 99, startTab: "Hangar");
+        Choose(world, VehicleCatalogue.Thunderhead);
+        Press(world, "Weapon");
+
+        // Going home brings back the player's own helicopter, which has no such slot.
+        Touch.Press(1, Control("Home").Require<CanvasRect>().ScreenBounds.Center);
+        Touch.Press(2, Control(VehicleCatalogue.MISSILE).Require<CanvasRect>().ScreenBounds.Center);
+        world.Step();
+
+        Assert.Equal((VehicleCatalogue.Pipit, ""), (Stand.VehicleData, Stand.SelectedWeaponGroupName));
+    }
+
     [Theory]
     [InlineData(5, 0.2f, true)]
     [InlineData(4, 0.2f, false)]
