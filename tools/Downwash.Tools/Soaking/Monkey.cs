@@ -45,6 +45,7 @@ internal sealed class Monkey
             (1, () => Tap(OnControl(), times: 6)),
             (8, () => Tap(Anywhere(), times: 1)),
             (8, TapSeveral),
+            (10, Shop),
             (8, () => Drag(Anywhere())),
             (4, () => Drag(OnControl())),
             (16, PressKey),
@@ -96,6 +97,8 @@ internal sealed class Monkey
         ? area.Get<UIButton>()?.eventName == Events.UI_BUTTON_EXIT && area.SceneObject.IsWithin(hud.SceneObject)
         : area.Get<UIButton>()?.altKey == Key.Enter && area.Get<UIShopControl>() == null;
 
+    private static Vector2 MiddleOf(Component control) => CanvasPlacement.Of(control.SceneObject).ScreenBounds.Center;
+
     private static void Crash()
     {
         if (Helicopter is { IsImmune: false } helicopter && Time.Scale > 0)
@@ -146,6 +149,19 @@ internal sealed class Monkey
             Tap(OnControl(), times: 1);
     }
 
+    /// <summary>Picks an item and presses to buy it, which chance alone would seldom string together.</summary>
+    private void Shop()
+    {
+        TapAny<UIShopItem>();
+        After(random.Range(0, 0.3f), () => TapAny<UIButtonPurchase>());
+    }
+
+    private void TapAny<T>() where T : Component
+    {
+        if (Runtime.Current.Hierarchy.FindAll<T>() is [_, ..] shown)
+            Tap(MiddleOf(Pick(shown)), times: 2);
+    }
+
     private void Drag(Vector2 from)
     {
         const int MOVES = 12;
@@ -179,11 +195,11 @@ internal sealed class Monkey
         var areas = Runtime.Current.Hierarchy.FindAll<HitArea>();
         if (Time.RealNow < staysUntil)
             areas.RemoveAll(IsWayOut);
+        if (Videos.IsShowing && mood.Fights)
+            areas.RemoveAll(area => area.Get<ClickHandler>() != null);
         if (random.Value() < 0.8f)
             areas.RemoveAll(area => Canvases.HitTest(MiddleOf(area)) != area.SceneObject);
         return areas.Count == 0 ? Anywhere() : MiddleOf(Pick(areas));
-
-        static Vector2 MiddleOf(HitArea area) => CanvasPlacement.Of(area.SceneObject).ScreenBounds.Center;
     }
 
     private Vector2 Anywhere() => new Vector2(random.Value(), random.Value()) * Screen.Size;

@@ -21,7 +21,7 @@ internal sealed class PileWatch
     {
         if (scene != Scenes.OpenCount)
         {
-            (scene, arrival) = (Scenes.OpenCount, Census.Of(Runtime.Current));
+            (scene, arrival) = (Scenes.OpenCount, Stocktaking.Of(Runtime.Current));
             var visit = (Scenes.ActiveIndex, UIMenu.instance?.ActivePageName, DataManager.PlayerData.equipedVehicle);
             if (!firstArrivals.TryAdd(visit, arrival))
                 Compare(firstArrivals[visit], arrival, ARRIVAL_SLACK, "since the first visit");
@@ -29,7 +29,7 @@ internal sealed class PileWatch
         else if (Time.FrameCount % FRAMES_BETWEEN_COUNTS == 0)
         {
             int growth = GameManager.instance == null ? MENU_GROWTH : LEVEL_GROWTH;
-            Compare(arrival, Census.Of(Runtime.Current), growth, "since the scene opened");
+            Compare(arrival, Stocktaking.Of(Runtime.Current), growth, "since the scene opened");
         }
     }
 

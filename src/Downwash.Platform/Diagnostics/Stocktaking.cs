@@ -1,7 +1,7 @@
 namespace Downwash.Platform;
 
 /// <summary>Counts what can pile up in a long run.</summary>
-public static class Census
+public static class Stocktaking
 {
     /// <summary>Always the same kinds in the same order. It walks the whole scene: not for every frame.</summary>
     public static (string Kind, int Count)[] Of(Runtime run) =>
