@@ -47,7 +47,8 @@ public sealed class SceneLoader
 
     internal void Advance()
     {
-        if (IsHeld || pending is not { IsReady: true } load)
+        // A video's reward and its pause belong to the scene that asked for it.
+        if (IsHeld || Videos.IsShowing || pending is not { IsReady: true } load)
             return;
 
         pending = null;

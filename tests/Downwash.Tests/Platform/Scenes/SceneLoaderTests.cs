@@ -25,6 +25,19 @@ public sealed class SceneLoaderTests
     }
 
     [Fact]
+    public void A_video_that_starts_during_a_load_ends_in_the_scene_that_asked_for_it()
+    {
+        using var world = Open(Scene.Of("Second", _ => { }));
+        string? rewardedIn = null;
+
+        var load = Scenes.Load("Second");
+        Videos.Show("reward", _ => rewardedIn = Scenes.ActivePath);
+        world.RunUntil(() => load.IsDone);
+
+        Assert.Equal("First", rewardedIn);
+    }
+
+    [Fact]
     public void Frames_go_on_and_show_progress_while_a_scene_is_prepared_in_the_background()
     {
         using SemaphoreSlim halfWay = new(0), mayFinish = new(0);
