@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Switches a set of objects and emitters on and off as one effect, and can remove its object after a time.</summary>
+/// <summary>
+/// Switches a set of objects and emitters on and off as one effect, and can remove its object after a time.
+/// </summary>
 public sealed class FXUtils : Component
 {
     public List<SceneObject> effectObjects = [];
@@ -43,7 +45,9 @@ public sealed class FXUtils : Component
         }
     }
 
-    /// <summary>Switches the effect off and removes its object after the delay, which a second call does not restart.</summary>
+    /// <summary>
+    /// Switches the effect off and removes its object after the delay, which a second call does not restart.
+    /// </summary>
     public void Destroy()
     {
         IsPlaying = false;

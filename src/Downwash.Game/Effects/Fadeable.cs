@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>The alpha of an object: that of its transparency group, or else of its image, or else of its label.</summary>
+/// <summary>
+/// The alpha of an object: that of its transparency group, or else of its image, or else of its label.
+/// </summary>
 internal sealed class Fadeable
 {
     private readonly CanvasGroup? canvasGroup;

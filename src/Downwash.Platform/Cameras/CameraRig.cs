@@ -56,7 +56,8 @@ internal sealed class CameraRig
         if (live.Exists)
         {
             Viewpoint from = WithGap(live.Viewpoint), to = next.Viewpoint;
-            gap = new(from.Position - to.Position, from.Rotation * to.Rotation.Inverted, from.FieldOfView - to.FieldOfView);
+            gap = new(
+                from.Position - to.Position, from.Rotation * to.Rotation.Inverted, from.FieldOfView - to.FieldOfView);
             blendTime = live.Priority > next.Priority ? live.BlendOut : next.BlendIn;
         }
         else

@@ -33,7 +33,8 @@ internal sealed class CameraShake
         {
             var source = impulse.Source;
             float left = 1 - impulse.Age / source.Duration;
-            float felt = left * left * Maths.Clamp01(1 - Vector3.Distance(impulse.Origin, view.Position) / source.Range);
+            float nearness = Maths.Clamp01(1 - Vector3.Distance(impulse.Origin, view.Position) / source.Range);
+            float felt = left * left * nearness;
             float turn = impulse.Age * source.Frequency * MathF.Tau;
 
             // The three axes swing at unrelated rates, so that the view never traces a loop.

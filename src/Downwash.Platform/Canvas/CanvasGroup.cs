@@ -21,7 +21,9 @@ public sealed class CanvasGroup : Component
         }
     } = 1;
 
-    /// <summary>Keeps the pointer out from this moment on, where a fade would still let it in for a frame or two.</summary>
+    /// <summary>
+    /// Keeps the pointer out from this moment on, where a fade would still let it in for a frame or two.
+    /// </summary>
     public bool IsShut { get; set; }
 
     internal bool LetsPointerIn => !IsShut && Alpha >= FAINTEST_TOUCHABLE && Time.FrameCount > fadingUntilFrame;

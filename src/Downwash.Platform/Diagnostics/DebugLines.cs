@@ -40,7 +40,8 @@ public sealed class DebugLines
             }
         }
 
-        Vector3 Corner(int bits) => center + size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f));
+        Vector3 Corner(int bits) =>
+            center + size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f));
     }
 
     public void WireSphere(Vector3 center, float radius)

@@ -1,6 +1,8 @@
 namespace Downwash.Platform;
 
-/// <summary>A value that runs through authored keys, given in order of time, and holds beyond the first and last.</summary>
+/// <summary>
+/// A value that runs through authored keys, given in order of time, and holds beyond the first and last.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] keys;

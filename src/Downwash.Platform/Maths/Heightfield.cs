@@ -2,7 +2,8 @@ namespace Downwash.Platform;
 
 /// <summary>
 /// Ground as heights on a square grid, which drawing, physics and navigation all share. Each cell is two flat
-/// triangles, split along the diagonal from its lowest x and z to its highest. Beyond the edge, the edge's height holds.
+/// triangles, split along the diagonal from its lowest x and z to its highest. Beyond the edge, the edge's height
+/// holds.
 /// </summary>
 public sealed class Heightfield
 {

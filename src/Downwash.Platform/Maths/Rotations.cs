@@ -35,7 +35,8 @@ public static class Rotations
         public static Vector3 operator *(Quaternion by, Vector3 vector) => Vector3.Transform(vector, by);
 
         public static Quaternion Euler(float pitch, float yaw, float roll) =>
-            Quaternion.CreateFromYawPitchRoll(yaw * Maths.DEG_TO_RAD, pitch * Maths.DEG_TO_RAD, roll * Maths.DEG_TO_RAD);
+            Quaternion.CreateFromYawPitchRoll(
+                yaw * Maths.DEG_TO_RAD, pitch * Maths.DEG_TO_RAD, roll * Maths.DEG_TO_RAD);
 
         public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
@@ -49,7 +50,9 @@ public static class Rotations
             : Quaternion.CreateFromYawPitchRoll(
                 MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.Flat.Length()), 0);
 
-        /// <summary>The rotation that points +z along the direction, and +y as near to the given up as it can.</summary>
+        /// <summary>
+        /// The rotation that points +z along the direction, and +y as near to the given up as it can.
+        /// </summary>
         public static Quaternion Look(Vector3 direction, Vector3 up)
         {
             var level = Look(direction);

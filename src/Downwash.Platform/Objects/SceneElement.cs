@@ -54,7 +54,9 @@ public abstract class SceneElement
         return null;
     }
 
-    /// <summary>A new list of the components of that kind on the object and its descendants, in hierarchy order.</summary>
+    /// <summary>
+    /// A new list of the components of that kind on the object and its descendants, in hierarchy order.
+    /// </summary>
     /// <param name="includeInactive">Also looks into descendants that are switched off.</param>
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
     {

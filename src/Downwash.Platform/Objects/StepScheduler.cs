@@ -11,7 +11,9 @@ internal enum FrameStep
     BeforeDraw,
 }
 
-/// <summary>Knows which components are due which step. A component costs nothing in a step it does not override.</summary>
+/// <summary>
+/// Knows which components are due which step. A component costs nothing in a step it does not override.
+/// </summary>
 internal sealed class StepScheduler
 {
     private static readonly FrameStep[] allSteps = Enum.GetValues<FrameStep>();

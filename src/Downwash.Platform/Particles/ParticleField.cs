@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Downwash.Platform;
 
-/// <summary>All the particles, trails and lines of a scene. Particles live here, so they outlast their emitters.</summary>
+/// <summary>
+/// All the particles, trails and lines of a scene. Particles live here, so they outlast their emitters.
+/// </summary>
 public sealed class ParticleField
 {
     // More than any fight needs; it only bounds the cost of one that runs wild.

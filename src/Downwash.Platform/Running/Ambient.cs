@@ -30,7 +30,9 @@ public static class Ambient
     /// <summary>The generator of the rules: everything that can change how a run ends draws from it.</summary>
     public static RandomSource Rng => Runtime.Current.Rng;
 
-    /// <summary>The generator of what is only seen or heard, so that a change of looks never changes a replay.</summary>
+    /// <summary>
+    /// The generator of what is only seen or heard, so that a change of looks never changes a replay.
+    /// </summary>
     public static RandomSource CosmeticRng => Runtime.Current.CosmeticRng;
 
     public static SceneLoader Scenes => Runtime.Current.Scenes;

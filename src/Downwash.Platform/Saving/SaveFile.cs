@@ -36,7 +36,9 @@ public sealed class SaveFile
         return true;
     }
 
-    /// <summary>Stores the record as it is now. When the folder cannot be written, it is kept for this run only.</summary>
+    /// <summary>
+    /// Stores the record as it is now. When the folder cannot be written, it is kept for this run only.
+    /// </summary>
     /// <remarks>
     /// All that a frame saves reaches the file in one write when the frame ends, so that no crash can come between the
     /// price of a purchase and its goods.

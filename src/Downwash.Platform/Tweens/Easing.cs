@@ -1,6 +1,8 @@
 namespace Downwash.Platform;
 
-/// <summary>The easing curves. Each family is one curve that eases in; its other two forms are mirrored from it.</summary>
+/// <summary>
+/// The easing curves. Each family is one curve that eases in; its other two forms are mirrored from it.
+/// </summary>
 public static class Easing
 {
     private const int FORMS = 3;

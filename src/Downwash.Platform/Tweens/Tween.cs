@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Downwash.Platform;
 
 /// <summary>When and how a tween runs. Both times are seconds of game time, or of real time if it says so.</summary>
-public readonly record struct TweenTiming(float Duration, Ease Ease = Ease.Linear, float Delay = 0, bool RealTime = false);
+public readonly record struct TweenTiming(
+    float Duration, Ease Ease = Ease.Linear, float Delay = 0, bool RealTime = false);
 
 /// <summary>
 /// Carries one value to an end value over time, a step a frame, and can be played again and again. It goes on while its

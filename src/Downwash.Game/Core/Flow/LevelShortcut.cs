@@ -3,7 +3,8 @@ namespace Downwash.Game;
 /// <summary>Loads a level as the console's command does, as soon as the menu has opened.</summary>
 public sealed class LevelShortcut(int level) : Component
 {
-    public static void Arm(int level) => new SceneObject("Level Shortcut").Add(new LevelShortcut(level)).SceneObject.KeepAcrossScenes();
+    public static void Arm(int level) =>
+        new SceneObject("Level Shortcut").Add(new LevelShortcut(level)).SceneObject.KeepAcrossScenes();
 
     protected override void OnFrame()
     {

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Publishes a scene's camera and its finishing, and turns damage to the player into glitch and shake.</summary>
+/// <summary>
+/// Publishes a scene's camera and its finishing, and turns damage to the player into glitch and shake.
+/// </summary>
 public sealed class CameraManager : Component
 {
     public float damageToImpulse = 0.2f;
@@ -16,7 +18,8 @@ public sealed class CameraManager : Component
 
     public void AddDamageGlitch(float damage) => glitch.Amount = MathF.Min(damageToGlitch * damage, maxGlitch);
 
-    public void AddDamageImpulse(float damage) => impulseSource.Generate(MathF.Min(damageToImpulse * damage, maxImpulse));
+    public void AddDamageImpulse(float damage) =>
+        impulseSource.Generate(MathF.Min(damageToImpulse * damage, maxImpulse));
 
     protected override void OnCreate()
     {

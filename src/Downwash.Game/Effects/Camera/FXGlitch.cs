@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Holds how badly the picture breaks up: a hit raises it at once, and it falls back towards a floor.</summary>
+/// <summary>
+/// Holds how badly the picture breaks up: a hit raises it at once, and it falls back towards a floor.
+/// </summary>
 public sealed class FXGlitch : Component
 {
     private const float TRACE = 0.0001f;
@@ -11,7 +13,9 @@ public sealed class FXGlitch : Component
 
     private float amount = TRACE;
 
-    /// <summary>A write only ever raises it, so that a light hit does not cut short the glitch of a heavy one.</summary>
+    /// <summary>
+    /// A write only ever raises it, so that a light hit does not cut short the glitch of a heavy one.
+    /// </summary>
     public float Amount
     {
         get => amount;

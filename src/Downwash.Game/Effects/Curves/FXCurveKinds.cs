@@ -49,7 +49,8 @@ public sealed class FXCurveIntensity : FXCurve
 
     protected override void OnEnable() => Restart();
 
-    protected override void UpdateValue(float curValue) => light?.Intensity = mutiplier ? curValue * originValue : curValue;
+    protected override void UpdateValue(float curValue) =>
+        light?.Intensity = mutiplier ? curValue * originValue : curValue;
 }
 
 /// <summary>Plays a curve onto the local scale, evenly, from the start each time it is enabled.</summary>
@@ -67,7 +68,9 @@ public sealed class FXCurveScale : FXCurve
         Transform.LocalScale = curValue * (mutiplier ? originValue : Vector3.One);
 }
 
-/// <summary>Plays a curve onto axes of the local position, measured from where the object was when last enabled.</summary>
+/// <summary>
+/// Plays a curve onto axes of the local position, measured from where the object was when last enabled.
+/// </summary>
 public sealed class FXCurvePosition : FXCurve
 {
     public bool relative = true;

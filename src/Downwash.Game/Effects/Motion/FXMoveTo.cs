@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Flies its object to a goal from the moment it is enabled, then disables itself and reports the arrival.</summary>
+/// <summary>
+/// Flies its object to a goal from the moment it is enabled, then disables itself and reports the arrival.
+/// </summary>
 public sealed class FXMoveTo : Component
 {
     public enum MoveType

@@ -3,7 +3,8 @@ using static Downwash.Game.TweenHabits;
 namespace Downwash.Game;
 
 /// <summary>Fades a transparency group, or else an image, or else a label.</summary>
-public sealed class TweenAlpha() : ObjectTween<float>(1, 0, time: 1, Eager | ActivatesOnlyGoingIn | LeavesBeforeListeners)
+public sealed class TweenAlpha()
+    : ObjectTween<float>(1, 0, time: 1, Eager | ActivatesOnlyGoingIn | LeavesBeforeListeners)
 {
     /// <summary>The value multiplies the authored alpha.</summary>
     public bool multiplier;

@@ -16,7 +16,9 @@ public enum TweenHabits
     Eager = 4,
 }
 
-/// <summary>A tween kind that can also switch its object on as it sets out, and off or away when it has gone out.</summary>
+/// <summary>
+/// A tween kind that can also switch its object on as it sets out, and off or away when it has gone out.
+/// </summary>
 public abstract class ObjectTween<T>(T valueIn, T valueOut, float time, TweenHabits habits = TweenHabits.None)
     : TimedTween<T>(valueIn, valueOut, time) where T : struct
 {

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A tween kind whose value takes time to get from one state to the other, and that reports its arrival.</summary>
+/// <summary>
+/// A tween kind whose value takes time to get from one state to the other, and that reports its arrival.
+/// </summary>
 public abstract class TimedTween<T> : TweenStates<T> where T : struct
 {
     /// <summary>Seconds.</summary>

@@ -24,7 +24,8 @@ public static class TweenGroups
     }
 
     /// <summary>Plays a tween from one value to another, whatever it was doing.</summary>
-    public static void Play<T>(this TimedTween<T> tween, T from, T to, float seconds, Ease? ease = null) where T : struct
+    public static void Play<T>(this TimedTween<T> tween, T from, T to, float seconds, Ease? ease = null)
+        where T : struct
     {
         (tween.valueOut, tween.valueIn, tween.timeIn, tween.easeIn) = (from, to, seconds, ease ?? tween.easeIn);
         tween.ForceIn();

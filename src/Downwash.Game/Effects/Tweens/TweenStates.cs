@@ -66,7 +66,8 @@ public abstract class TweenStates<T>(T valueIn, T valueOut) : Tweenable
         Out();
     }
 
-    protected static bool? StateOf(StartStateType start) => start == StartStateType.None ? null : start == StartStateType.In;
+    protected static bool? StateOf(StartStateType start) =>
+        start == StartStateType.None ? null : start == StartStateType.In;
 
     /// <summary>Sets out for the value of the state just written.</summary>
     protected abstract void StartTransition();
