@@ -6,7 +6,8 @@ namespace Downwash.Game;
 /// </summary>
 public sealed class GameManager : Component
 {
-    private const float REPLAY_CASH_SHARE = 0.3f;
+    // As a float it is a hair too much, which rounding up would turn into a whole coin.
+    private const decimal REPLAY_CASH_SHARE = 0.3m;
     private const int PERK_FLARES = 4;
 
     private readonly Dictionary<string, SceneElement?> areas = [];
@@ -77,7 +78,7 @@ public sealed class GameManager : Component
     }
 
     /// <summary>What completing the level would pay now.</summary>
-    public int RewardCash => Maths.CeilToInt((IsReplay ? REPLAY_CASH_SHARE : 1) * Level.rewardCash);
+    public int RewardCash => (int)Math.Ceiling((IsReplay ? REPLAY_CASH_SHARE : 1) * Level.rewardCash);
 
     /// <summary>What completing the level would pay now.</summary>
     public int RewardGold => IsReplay ? 0 : Level.rewardGold;

@@ -26,7 +26,9 @@ public class Mission : Component
         set
         {
             field = value;
-            Line?.Percent = Maths.CeilToInt(value * 100);
+
+            // In floats three out of ten would come to a hair over 30, and be rounded up to 31.
+            Line?.Percent = (int)Math.Ceiling((decimal)value * 100);
         }
     }
 

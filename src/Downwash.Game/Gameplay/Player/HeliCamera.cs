@@ -109,6 +109,9 @@ public sealed class HeliCamera : Component
 
     private void OnZoomLevelButton()
     {
+        if (Helicopter is not { IsDestroyed: false })
+            return;
+
         if (IsZooming)
             CycleZoomLevel();
         else

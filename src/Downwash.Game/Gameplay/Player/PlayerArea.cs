@@ -205,6 +205,9 @@ public sealed class PlayerArea : Component
     private void LetGo()
     {
         IsFiring = IsZooming = isFireButtonDown = false;
+
+        // The zoom level button zooms the view in by itself.
+        HeliCamera?.IsZooming = false;
         LockedMissileCount = 0;
         lockTones.Stop();
         aim.FocusUnit = null;

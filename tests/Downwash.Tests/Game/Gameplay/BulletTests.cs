@@ -123,6 +123,21 @@ public sealed class BulletTests : IDisposable
         Assert.Equal((0, 10), (Hits(first), Hits(second)));
     }
 
+    [Fact]
+    public void A_reused_impact_splashes_only_on_water_and_raises_no_dust_from_a_unit()
+    {
+        TestUnits.Arm(data, _ => new Bullet { hitTemplate = Content.Blasts.ShellImpact });
+        var surface = new SceneObject("Surface");
+        foreach (var (layer, isDusty, isWet) in new[] { ("Water", true, true), ("Scene", true, false), ("Hostile", false, false) })
+        {
+            surface.Layer = Layers[layer];
+            Launch(Vector3.Down).OnHit(Vector3.Zero, Vector3.Up, surface);
+            var impact = GameManager.FxArea!.GetInChildren<FXBulletHit>()!;
+            Assert.Equal((isDusty, !isWet, isWet), (impact.dust!.Emitting, impact.light!.Enabled, impact.GetInChildren<FXUtils>() != null));
+            level.World.Run(1);
+        }
+    }
+
     /// <summary>The damage that a vehicle has been dealt, which is half of what it has lost.</summary>
     private static int Hits(Unit vehicle) => (TestUnits.HULL - vehicle.HP) / 2;
 

@@ -3,11 +3,12 @@ namespace Downwash.Tests;
 public sealed class LevelTests
 {
     [Theory]
-    [InlineData(false, 2100, 100, 1100)]
-    [InlineData(true, 630, 0, 100)]
+    [InlineData(false, 1600, 100, 1100)]
+    [InlineData(true, 480, 0, 100)]
     public void A_level_pays_once_and_less_on_a_replay(bool isReplay, int cash, int gold, int exp)
     {
         using var level = new TestLevel(change: game => game.Profile.levelCompleted = isReplay ? ["a1"] : []);
+        DataManager.LevelCategory.CurLevel.rewardCash = 1600;
         var completions = level.Count(Events.LEVEL_COMPLETE);
         var failures = level.Count(Events.LEVEL_FAIL);
         level.Tank(0, 100).HP = 0;
@@ -16,8 +17,7 @@ public sealed class LevelTests
 
         var saved = new PlayerData();
         saved.Load();
-        Assert.InRange(saved.cash, cash, cash + 1);
-        Assert.Equal((gold, exp, "a2", "a2"), (saved.gold, saved.exp, saved.nextLevel, saved.pendingLevel));
+        Assert.Equal((cash, gold, exp, "a2", "a2"), (saved.cash, saved.gold, saved.exp, saved.nextLevel, saved.pendingLevel));
         Assert.Equal((1, 0), (completions(), failures()));
     }
 
@@ -146,5 +146,50 @@ public sealed class LevelTests
         level.Play(new Sequence.PlayerCycle());
         level.World.Run(10);
         Assert.False(level.Player.IsMoving);
+    }
+
+    [Theory]
+    [InlineData(Events.UI_BUTTON_ZOOM)]
+    [InlineData(Events.UI_BUTTON_ZOOM_LEVEL)]
+    public void A_zoom_ends_with_the_helicopter_and_does_not_come_in_without_one(string button)
+    {
+        using var level = new TestLevel();
+        var view = level.PlayerArea.HeliCamera!;
+        Bus.Emit(button, true);
+        Assert.True(view.IsZooming);
+
+        level.Player.HP = 0;
+        level.World.Step(2);
+        Bus.Emit(button, true);
+        Assert.False(view.IsZooming);
+    }
+
+    [Theory]
+    [InlineData(3, 5, 0)]
+    [InlineData(4, 0, 0)]
+    [InlineData(6, 0, 5)]
+    public void The_first_three_levels_give_repairs_and_the_sixth_gives_flares(int number, int repairs, int flares)
+    {
+        var campaign = TestGame.Area("a", "1", "2", "3", "4", "5", "6");
+        using var level = new TestLevel($"{number}", game => game.Data.levelCategory.areas = [campaign]);
+        Assert.Equal((repairs, flares), (level.Player.RepairCount, level.Player.FlareCount));
+    }
+
+    [Fact]
+    public void The_director_finds_by_name_what_is_there_and_nothing_else()
+    {
+        using var level = new TestLevel();
+        var director = LevelDirector.instance!;
+        var wave = level.Group(active: false);
+        var tank = level.Tank(0, 100, wave);
+        var ridge = level.Manager.SceneObject.Child("Waypoint Area").Child("Ridge", new Vector3(0, 50, 30)).Add(new Waypoint());
+        Assert.Equal((wave, null, null), (director.GetHostileGroup("Group"), director.GetHostile("Tank"), director.GetSector("Ridge")));
+
+        wave.Spawn();
+        director.Player_GoToWaypoint("Ridge");
+        director.Player_LookAtWaypoint("Ridge");
+        director.Player_LookAtWaypoint("Nowhere");
+        Assert.Equal((tank, ridge.Transform), (director.GetHostile("Tank"), level.Player.LookTarget));
+        Assert.True(ridge.Contains(level.Player.AI!.NaviPos));
     }
 }

@@ -93,6 +93,65 @@ public sealed class ScriptTests : IDisposable
         Assert.True(tank.IsImmune && tank.AI.IsHoldingFire && !tank.IsSpotted && !tank.IsInPlay);
     }
 
+    [Fact]
+    public void Listed_units_take_their_orders_and_no_dead_target()
+    {
+        Unit tank = level.Tank(0, 100), friend = level.Put(TestUnits.Tank(Faction.Friendly), Vector3.Zero);
+        var fallen = level.Put(TestUnits.Soldier(Faction.Friendly, level.Game.Gun), Vector3.Zero);
+        var goal = level.Waypoint(new Vector3(90, 0, 100));
+        World.Step();
+        fallen.HP = 0;
+
+        List<Unit?> units = [null, tank];
+        Frames(
+            new SetUnitsTargets { units = units, targets = [friend] },
+            new SetUnitsTargets { units = units, targets = [fallen] },
+            new SetUnitsTargets { units = units },
+            new SpotUnits { units = units },
+            new HoldUnitsFire { units = units },
+            new LockUnitsHp { units = units, percent = 0.4f },
+            new MoveUnits { units = [fallen, tank], waypoints = [goal] },
+            new UnitLook { unit = tank, target = goal.Transform });
+        tank.HP = 0;
+
+        Assert.Equal((friend, 400, goal.Transform), (tank.AI!.Target, tank.HP, tank.LookTarget));
+        Assert.True(tank.IsSpotted && tank.AI.IsHoldingFire && goal.Contains(tank.AI.NaviPos) && !fallen.AI!.IsMoving);
+    }
+
+    [Fact]
+    public void A_wait_holds_until_another_script_meets_it()
+    {
+        var (mission, sector) = (level.Add(new Mission()), level.Add(new Sector()));
+        sector.SceneObject.Active = false;
+        (Sequence.Item Wait, Sequence.Item Cause)[] pairs =
+        [
+            (new WaitSectorShown { sector = sector }, new ShowSector { sector = sector }),
+            (new WaitMissionComplete { mission = mission }, new SetMissionComplete { mission = mission }),
+            (new WaitMissionFail { mission = mission }, new SetMissionFail { mission = mission }),
+            (new WaitLevelComplete(), new LevelComplete()),
+        ];
+        Assert.All(pairs, pair =>
+        {
+            var waiting = level.Play(pair.Wait);
+            World.Run(1.5f);
+            level.Play(pair.Cause);
+            Assert.InRange(World.RunUntil(() => !waiting.IsRunning), 0.45f, 0.6f);
+        });
+    }
+
+    [Fact]
+    public void The_spotlight_follows_the_aim_until_it_is_switched_off()
+    {
+        level.Player.spotlightTemplate = new Template("Lamp", root => root.Add(new UnitSpotlight()));
+        Frames(new PlayerSpotlight { isOn = true });
+        level.LookAt(new Vector3(50, 0, 0));
+        var lamp = level.Player.GetInChildren<UnitSpotlight>()!;
+        Expect.Near(new Vector3(1, -1, 0).Normalized, lamp.Transform.Forward, 0.01f);
+
+        Frames(new PlayerSpotlight());
+        Assert.False(lamp.IsRunning);
+    }
+
     private int Frames(params List<Sequence.Item> items)
     {
         var run = level.Play(items);

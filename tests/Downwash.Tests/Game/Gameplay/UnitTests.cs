@@ -145,4 +145,27 @@ public sealed class UnitTests : IDisposable
 
         Assert.True(taken.SetEquals(near));
     }
+
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(5, 20)]
+    public void A_vehicle_that_falls_loses_twice_its_speed_unless_it_lands_gently(float height, int lost)
+    {
+        var tank = level.Put(TestUnits.Tank(Faction.Hostile), new Vector3(0, 1 + height, 100));
+        tank.Rigidbody!.IsKinematic = false;
+        World.Run(2);
+        Assert.Equal(lost, TestUnits.HULL - tank.HP);
+    }
+
+    [Fact]
+    public void A_helicopter_gives_up_a_weapon_that_does_not_suit_its_target_at_once()
+    {
+        var pilot = level.Put(TestUnits.Helicopter(Faction.Hostile, level.Game.Gun, level.Game.Pod), new Vector3(0, 50, 100)).AI!;
+        (pilot.targetPlayerRate, pilot.IsHoldingFire, pilot.weaponInfos[1].unitType) = (1, true, Unit.Type.Infantry);
+        for (int change = 0; change < 3; change++)
+        {
+            World.RunUntil(() => pilot.ActiveWeaponGroupIndex == 1);
+            Assert.InRange(World.RunUntil(() => pilot.ActiveWeaponGroupIndex == 0), 0.1f, 1);
+        }
+    }
 }

@@ -124,4 +124,18 @@ public sealed class WeaponTests
         level.World.Run(4);
         Expect.Near(Quaternion.Euler(-20, -90, 0) * Vector3.Forward, turret.Weapon!.Transform.Forward, 0.01f);
     }
+
+    [Fact]
+    public void A_target_that_leaves_the_square_loses_its_lock_to_the_next()
+    {
+        using var level = new TestLevel(change: game => game.Missile.lockingCountLimit = 1);
+        Unit first = level.Tank(0, 300), second = level.Tank(20, 300);
+        Bus.Emit(Events.UI_BUTTON_WEAPON_SWITCHER, MISSILES);
+        level.World.Run(1.2f);
+        Assert.Equal((first, 0), (level.Player.ActiveWeaponGroup!.NextLockedTarget, second.LockingPercent));
+
+        first.Transform.Position = new Vector3(300, 0, 300);
+        level.World.Run(1.2f);
+        Assert.Equal((second, 0), (level.Player.ActiveWeaponGroup!.NextLockedTarget, first.LockingPercent));
+    }
 }
