@@ -19,7 +19,10 @@ public static class Wrecks
         var hull = model.Hull.Bounds;
         bool isFixed = kind.Speed == 0;
         root.Transform.LocalScale = new Vector3(VehicleModel.SCALE);
-        Solidify(root, model.Hull);
+
+        // A box around wings and tail would hold up in mid-air whatever lands on it.
+        var trunk = Bounds.Between(Vector3.Max(hull.Min, model.Solid.Min) with { Y = hull.Min.Y }, Vector3.Min(hull.Max, model.Solid.Max));
+        Solidify(root, model.Hull, trunk);
         if (!isFixed)
             root.Add(new Rigidbody { Mass = 600, AngularDrag = 0.6f });
 
@@ -48,7 +51,9 @@ public static class Wrecks
             partDetachPercent = 1,
             mainSpeed = new(3, 7),
             mainAngularSpeed = new(40, 120),
-            componentMass = new(25, 40),
+
+            // A blast pushes a component once more for each part that is still on it.
+            componentMass = new(65, 85),
             partMass = new(30, 50),
             partSpeed = new(10, 22),
             partAngularSpeed = new(200, 600),
@@ -57,11 +62,12 @@ public static class Wrecks
         }).Editor_FindReference();
     });
 
-    private static SceneObject Solidify(SceneObject piece, Mesh mesh)
+    private static SceneObject Solidify(SceneObject piece, Mesh mesh, Bounds? shape = null)
     {
+        var box = shape ?? mesh.Bounds;
         piece.Layer = WorldLayers.Table[WorldLayers.DEBRIS];
         piece.Add(new MeshRenderer { Mesh = mesh, Properties = burntOut });
-        piece.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size * new Vector3(0.8f, 0.9f, 0.8f) });
+        piece.Add(new BoxCollider { Center = box.Center, Size = box.Size * new Vector3(0.8f, 0.9f, 0.8f) });
         return piece;
     }
 }
