@@ -10,10 +10,14 @@ internal sealed class ModelShots : IShotFamily
 
     public IEnumerable<Shot> Shots() =>
     [
-        new("models-units", stage => Sheet(stage, [.. TemplatesOf(typeof(Hostiles)), .. TemplatesOf(typeof(Friends))], columns: 5, spacing: 24)),
+        new("models-units", stage => Sheet(stage, [.. Units], columns: 5, spacing: 24)),
+        new("models-wrecks", Wrecks),
         new("models-buildings", stage => Sheet(stage, [.. TemplatesOf(typeof(Buildings))], columns: 3, spacing: 32)),
         new("models-helicopters", Helicopters),
+        new("models-weapons", Weapons),
     ];
+
+    private static IEnumerable<Template> Units => TemplatesOf(typeof(Hostiles)).Concat(TemplatesOf(typeof(Friends)));
 
     private static IEnumerable<Template> TemplatesOf(Type catalogue) =>
         catalogue.GetProperties().Select(property => property.GetValue(null)).OfType<Template>();
@@ -30,6 +34,29 @@ internal sealed class ModelShots : IShotFamily
                 Park(helicopter);
         }
 
+        stage.Run(0.1f);
+    }
+
+    private static void Wrecks(ShotStage stage)
+    {
+        stage.Add(new BoxCollider { Size = new Vector3(600, 10, 600) }, Vector3.Down * 5).SceneObject.Layer = Layers[WorldLayers.SCENE];
+        Sheet(stage, [.. Units], columns: 5, spacing: 24);
+        foreach (var unit in stage.Runtime.Hierarchy.FindAll<Unit>())
+            unit.HP = 0;
+
+        stage.Run(6);
+        stage.Capture("burning");
+        stage.Run(24);
+        stage.Capture("cold");
+    }
+
+    /// <summary>The twelve weapons as they hang on a helicopter, loaded.</summary>
+    private static void Weapons(ShotStage stage)
+    {
+        stage.Floor(Palette.Concrete);
+        stage.Look(new(4.8f, 10, -7), new(4.8f, 1, 3), fieldOfView: 36);
+        foreach (var (i, record) in WeaponCatalogue.Category.weaponDataList.Index())
+            record.weaponTemplate!.Create(null, new Vector3(i % 4 * 3.2f, 1, i / 4 * 3.2f), Quaternion.Euler(0, 125, 0));
         stage.Run(0.1f);
     }
 
