@@ -63,6 +63,17 @@ public sealed class LevelBuilder
             Build(building, pad.PointAt(right, ahead).XZ, pad.Yaw + yaw);
     }
 
+    /// <summary>Lays a pipeline beside the whole of a road, so many metres to its right.</summary>
+    public void LayPipe(Road road, float right)
+    {
+        for (float along = 0; along + Fixtures.PIPE_LENGTH < road.Length; along += Fixtures.PIPE_LENGTH - 1)
+        {
+            var from = Terrain.At(road.PointAt(along, right).XZ);
+            var to = Terrain.At(road.PointAt(along + Fixtures.PIPE_LENGTH - 1, right).XZ);
+            Fixtures.Pipe.Create(buildings, (from + to) / 2, Quaternion.Look(to - from));
+        }
+    }
+
     /// <summary>Walls a pad in, with a gate in the middle of each side and a tower at each corner.</summary>
     public void Enclose(Pad pad)
     {
@@ -99,14 +110,6 @@ public sealed class LevelBuilder
     /// <summary>A point on the ground to look at or to circle.</summary>
     public Transform Mark(Vector2 place) => targetArea.Child("Mark", Terrain.At(place)).Transform;
 
-    /// <summary>A sector in hostile hands, which a script shows. Units count within twice its size.</summary>
-    public Sector Sector(string name, Vector2 place, float size)
-    {
-        var sector = new Sector { startFaction = Faction.Hostile };
-        Box(sectorArea, name, sector, Terrain.At(place), new Vector3(size, 24, size)).SceneObject.Active = false;
-        return sector;
-    }
-
     /// <summary>Gives a zone a trigger of that size.</summary>
     public T Zone<T>(T zone, Vector3 center, float size) where T : Component
     {
@@ -124,7 +127,7 @@ public sealed class LevelBuilder
         return holder.Add(new UnitSpawner { spawnAreas = [area], units = [.. units], unitGroup = squad.Group });
     }
 
-    public T Task<T>(string desc, T mission) where T : Mission
+    private T Task<T>(string desc, T mission) where T : Mission
     {
         mission.desc = desc;
         return root.Child(desc).Add(mission);
@@ -132,6 +135,14 @@ public sealed class LevelBuilder
 
     public Mission Destroy(string desc, params Squad[] squads) =>
         Task(desc, new MissionKillUnits { unitGroups = [.. squads.Select(squad => squad.Group)] });
+
+    /// <summary>A mission to take a new sector from the enemy. Units count within twice its size.</summary>
+    public MissionTakeSector Take(string desc, Vector2 place, float size)
+    {
+        var sector = new Sector { startFaction = Faction.Hostile };
+        Box(sectorArea, desc, sector, Terrain.At(place), new Vector3(size, 24, size)).SceneObject.Active = false;
+        return Task(desc, new MissionTakeSector { sector = sector });
+    }
 
     /// <summary>A mission to keep some of a squad alive, whose failure loses the level.</summary>
     public Mission Protect(string desc, Squad squad, string loss) =>
@@ -152,6 +163,13 @@ public sealed class LevelBuilder
     {
         var weave = OnCue($"{squad.Group.SceneObject.Name} weaves");
         return weave.Then(new MoveUnits { units = [.. squad.Units], waypoints = [.. places] }).Wait(6).Start(weave);
+    }
+
+    /// <summary>Keeps the spotlight on, which a revived helicopter would be without.</summary>
+    public void FlyByNight()
+    {
+        var lamp = Meanwhile("Spotlight");
+        lamp.Then(new PlayerSpotlight { isOn = true }).Wait(2).Start(lamp);
     }
 
     /// <summary>
@@ -194,7 +212,7 @@ public sealed class LevelBuilder
             .Then(new SetCamera { time = 1.4f }, new SetCinematic(), new SetControlUI { on = true });
 
         director.Add(new LevelDirector { playerStartCinematic = from, playerStartLevel = to, cinematic = cinematic.Sequence });
-        return main.Then(new SetDamageMul { damageMul = danger }).Wait(length + 1);
+        return main.Then(new SetDamageMul { damageMul = 0 }).Wait(length).Then(new SetDamageMul { damageMul = danger });
     }
 
     // The main script is stopped first, or it might go on to win a level that is lost.

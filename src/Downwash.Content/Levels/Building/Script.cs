@@ -54,6 +54,33 @@ public sealed class Script(Sequence sequence)
         return Then(new MoveUnitGroup { unitGroup = squad.Group, waypoint = to });
     }
 
+    /// <summary>Has a spawner add to its squad so many times, and sends the whole squad to a place each time.</summary>
+    /// <param name="every">Seconds.</param>
+    public Script Reinforce(UnitSpawner spawner, Waypoint to, int times, float every)
+    {
+        var squad = spawner.unitGroup;
+        for (int i = 0; i < times; i++)
+        {
+            Then(new TriggerUnitSpawner { unitSpawner = spawner }).Wait(0.2f);
+            Then(new SpotUnitGroup { unitGroup = squad }, new MoveUnitGroup { unitGroup = squad, waypoint = to });
+            Wait(every);
+        }
+
+        return this;
+    }
+
+    /// <summary>Wakes those of a squad that still sleep.</summary>
+    public Script Rouse(Squad squad) => Do(() => squad.Units.ForEach(unit => unit.AI!.IsAlerted = true));
+
+    /// <summary>Keeps alive a squad that the story needs, though it can be hurt.</summary>
+    public Script Spare(Squad squad) => Then(new LockUnitGroupHp { unitGroup = squad.Group });
+
+    public Script HoldFire(Squad squad, bool hold = true) =>
+        Then(new HoldUnitGroupFire { unitGroup = squad.Group, holdFire = hold });
+
+    /// <summary>Brings the sector of a mission into play, and shows the mission.</summary>
+    public Script Contest(MissionTakeSector mission) => Then(new ShowSector { sector = mission.sector }).Show(mission);
+
     public Script UntilDead(params Squad[] squads) => Then([.. squads.Select(squad => new WaitUnitGroupDead { unitGroup = squad.Group })]);
 
     /// <summary>Waits until no more than so many hostiles are in play.</summary>

@@ -10,9 +10,9 @@ public static class FirstLight
     private static readonly Vector2 sentries = new(12, -185), meadow = new(85, -150), ford = new(-20, 10);
     private static readonly Vector2 checkpoint = new(70, 60), north = new(55, 230);
 
-    public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.FirstLight, Ground, Author);
+    public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.FirstLight, Land, Author);
 
-    private static Landscape Ground => new Landscape(Region.GreenValley, TimeOfDay.Dawn, seed: 11, sunBearing: -32)
+    private static Landscape Land => new Landscape(Region.GreenValley, TimeOfDay.Dawn, seed: 11, sunBearing: -32)
         .Valley(width: 300, height: 80, new(0, -500), new(20, 0), new(-30, 500))
         .River(32, new(-130, -500), new(-75, -300), new(-70, -90), new(-95, 110), new(-130, 330), new(-230, 500))
         .Lake(new(-330, 780), radius: 260)

@@ -9,9 +9,9 @@ public static class RiverRoad
 {
     private static readonly Vector2 landing = new(45, -230), bridgehead = new(-30, 150), exit = new(-95, 480);
 
-    public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.RiverRoad, Ground, Author);
+    public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.RiverRoad, Land, Author);
 
-    private static Landscape Ground => new Landscape(Region.GreenValley, TimeOfDay.Morning, seed: 12)
+    private static Landscape Land => new Landscape(Region.GreenValley, TimeOfDay.Morning, seed: 12)
         .Valley(width: 280, height: 85, new(0, -500), new(10, 0), new(-60, 500))
         .River(38, new(-70, -500), new(-45, -260), new(-55, -60), new(-30, 70), new(50, 150), new(60, 330), new(10, 500))
         .Lake(new(-60, 800), radius: 270)
