@@ -28,7 +28,7 @@ public static class Buildings
     public static Template Barracks { get; } =
         Breakable.Of("Barracks", strength: 80, Pitched(Palette.Plaster, Palette.RoofTile, bays: 6, halfWidth: 5.5f, eaves: 5.5f), rumble);
 
-    public static Template Hangar { get; } = Breakable.Of("Hangar", strength: 110, Bays(6, x: 5.5f, y: 4, Shape(rib => rib
+    public static Template Shed { get; } = Breakable.Of("Shed", strength: 110, Bays(6, x: 5.5f, y: 4, Shape(rib => rib
         .EndProfile(Palette.Olive, 0, BAY - 0.4f, Vault(11, 10.2f))
         .EndProfile(Palette.Sage, 0, BAY, Vault(10.7f, 10.1f))
         .Box(Palette.Concrete, new(5, -4, 0), new(1.6f, 2.4f, BAY)))), rumble);

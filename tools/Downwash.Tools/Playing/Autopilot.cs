@@ -1,27 +1,7 @@
+using Downwash.Content;
 using Downwash.Game;
 
 namespace Downwash.Tools;
-
-/// <summary>How the autopilot plays.</summary>
-internal sealed record PlayStyle(int Seed = 0, float Fps = 60)
-{
-    /// <summary>It never aims or fires, and only dismisses pages.</summary>
-    public bool IsIdle { get; init; }
-
-    /// <summary>It picks its targets at random.</summary>
-    public bool IsErratic { get; init; }
-
-    /// <summary>The helicopter is struck down whenever it has flown for so many seconds, and every revive is taken.</summary>
-    public float? CrashEvery { get; init; }
-}
-
-/// <summary>How one level went.</summary>
-/// <param name="Hull">The share of it that was left.</param>
-/// <param name="Hash">Of the final state, which the same seed and frame rate give again.</param>
-internal sealed record LevelReport(int Level, string Outcome, double Seconds, double Hull, int Videos, int Errors, string Hash)
-{
-    public const string COMPLETE = "complete", FAILED = "failed", STUCK = "stuck";
-}
 
 /// <summary>Plays the current run through its real input, a frame at a time.</summary>
 internal sealed class Autopilot(PlayStyle style)
@@ -39,6 +19,8 @@ internal sealed class Autopilot(PlayStyle style)
     public Hands Hands { get; } = new();
 
     private static UIGame Hud => UIGame.instance!;
+
+    private static PlayerData Profile => DataManager.PlayerData;
 
     /// <summary>Null while the level goes on.</summary>
     public string? Outcome =>
@@ -61,11 +43,33 @@ internal sealed class Autopilot(PlayStyle style)
         return true;
     }
 
+    public void Pause(float seconds) => Await(() => false, seconds);
+
+    /// <summary>Plays every level in order through the real menus, and stops at the first that is not won.</summary>
+    public IEnumerable<LevelReport> PlayCampaign()
+    {
+        var shopper = new Shopper(this);
+        Runtime.Current.Start();
+        shopper.AwaitMenu();
+
+        for (int level = Profile.levelCompleted.Count + 1; level <= LevelScenes.All.Count; level++)
+        {
+            var bought = shopper.Buy(Outfit.For(level));
+            var report = shopper.TakeOff() && GameManager.LevelNumber == level ? PlayLevel() : LevelReport.Lost(level);
+            if (report.Outcome == LevelReport.COMPLETE && !shopper.Land())
+                report = LevelReport.Lost(level);
+
+            yield return report with { Career = new(bought, Profile.expLevel, Profile.cash, Profile.gold) };
+            if (report.Outcome != LevelReport.COMPLETE)
+                break;
+        }
+    }
+
     /// <summary>Starts the game and goes straight to a level, with the gear for it unless there is a profile already.</summary>
     public void Enter(int level)
     {
         if (!Saves.LoadInto(PlayerData.SAVE_KEY, new PlayerData()))
-            Outfit.For(level).Grant(DataManager.PlayerData);
+            Outfit.For(level).Grant(Profile);
 
         Runtime.Current.Start();
         LevelShortcut.Arm(level);
@@ -82,6 +86,7 @@ internal sealed class Autopilot(PlayStyle style)
 
     public LevelReport PlayLevel()
     {
+        gunner = null;
         (videos, crashesAt) = (0, Time.Now + style.CrashEvery ?? double.PositiveInfinity);
         var (start, errors) = (Time.Now, Log.ErrorCount);
         PlayUntil(() => false);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Downwash.Content;
 
 namespace Downwash.Tools;
@@ -7,16 +8,21 @@ namespace Downwash.Tools;
 /// <summary>The verb play.</summary>
 internal static class PlayVerb
 {
+    private const string ALL = "all";
+
+    private static readonly JsonSerializerOptions format =
+        new(JsonSerializerOptions.Web) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+
     public static Command Create()
     {
-        Option<string> level = new("--level") { Description = "A level's number.", HelpName = "N", Required = true };
+        Option<string> level = new("--level") { Description = "A level's number, or all for the campaign.", HelpName = "N", Required = true };
         Option<int> seed = new("--seed") { Description = "The seed of the run.", HelpName = "S" };
         Option<ushort> fps = new("--fps") { Description = "Frames a second.", HelpName = "F", DefaultValueFactory = _ => 60 };
         Option<bool> idle = new("--idle") { Description = "Never aim or fire." };
         Option<bool> erratic = new("--erratic") { Description = "Pick targets at random." };
         Option<float?> crash = new("--crash-every") { Description = "Lose the helicopter this often, and revive.", HelpName = "SECONDS" };
         Option<string> saves = new("--save-dir") { Description = "Play with the profile in this folder.", HelpName = "DIR" };
-        level.AcceptOnlyFromAmong([.. LevelScenes.All.Select((_, i) => $"{i + 1}")]);
+        level.AcceptOnlyFromAmong([.. LevelScenes.All.Select((_, i) => $"{i + 1}"), ALL]);
         fps.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<ushort>() < 10)
@@ -47,9 +53,17 @@ internal static class PlayVerb
         });
 
         var pilot = new Autopilot(style);
-        pilot.Enter(int.Parse(level));
-        var report = pilot.PlayLevel();
-        Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-        return report.Outcome == LevelReport.STUCK || Log.ErrorCount > 0 ? 1 : 0;
+        if (level != ALL)
+            pilot.Enter(int.Parse(level));
+
+        // One level may be lost, but the campaign has to be won.
+        bool isSound = true;
+        foreach (var report in level == ALL ? pilot.PlayCampaign() : [pilot.PlayLevel()])
+        {
+            Console.WriteLine(JsonSerializer.Serialize(report, format));
+            isSound &= level == ALL ? report.Outcome == LevelReport.COMPLETE : report.Outcome != LevelReport.STUCK;
+        }
+
+        return isSound && Log.ErrorCount == 0 ? 0 : 1;
     }
 }

@@ -26,7 +26,7 @@ public static class BlindSpot
     {
         level.Build(level.Terrain.Pad("First"), (Hut, 22, 20, 0), (Watchtower, -26, 26, 0));
         level.Build(level.Terrain.Pad("Second"), (Barracks, -26, 16, 0), (FuelTank, 26, 24, 0), (Watchtower, 32, -28, 0));
-        level.Build(level.Terrain.Pad("Third"), (Hangar, -28, 22, 0), (FuelTank, 38, 30, 0), (Watchtower, -44, -36, 0));
+        level.Build(level.Terrain.Pad("Third"), (Shed, -28, 22, 0), (FuelTank, 38, 30, 0), (Watchtower, -44, -36, 0));
 
         var radars = level.Garrison("Radars").At(RadarStation, first + new Vector2(0, 8))
             .At(RadarStation, second + new Vector2(0, 12)).At(RadarStation, third + new Vector2(12, 18));

@@ -25,7 +25,7 @@ public static class HarbourWall
     {
         var (yard, upper, lower) = (level.Terrain.Pad("Harbour"), level.Terrain.Road("North"), level.Terrain.Road("South"));
         level.Enclose(yard);
-        level.Build(yard, (Hangar, -24, 28, 90), (Barracks, 24, 36, 90), (FuelTank, -40, -34, 0), (FuelTank, -22, -36, 0), (Hut, 26, -32, 0));
+        level.Build(yard, (Shed, -24, 28, 90), (Barracks, 24, 36, 90), (FuelTank, -40, -34, 0), (FuelTank, -22, -36, 0), (Hut, 26, -32, 0));
 
         var command = level.Allies("Command").At(Friends.Tank, new(-40, 0), yaw: 90);
         var defenders = level.Allies("Defenders").Around(Friends.Rifleman, 4, new(-14, 26), radius: 7).Around(Friends.Rifleman, 4, new(-14, -26), radius: 7);

@@ -23,7 +23,7 @@ public static class ShortRunway
 
     private static void Author(LevelBuilder level)
     {
-        level.Build(level.Terrain.Pad("Apron"), (Hangar, 42, -44, 90), (Hangar, 42, 0, 90), (Watchtower, 48, 56, 0));
+        level.Build(level.Terrain.Pad("Apron"), (Shed, 42, -44, 90), (Shed, 42, 0, 90), (Watchtower, 48, 56, 0));
         level.Build(level.Terrain.Pad("Dump"), (FuelTank, 20, 30, 0), (FuelTank, 2, 32, 0), (Barracks, 18, -28, 90));
 
         var guard = level.Garrison("Guard").Around(Rifleman, 9, apron + new Vector2(-6, -44), radius: 18)

@@ -32,15 +32,18 @@ public static class FirstLight
         var guards = level.Garrison("Sentries").Around(Rifleman, 5, sentries, radius: 15).Asleep();
         var patrol = level.Wave("Patrol").Around(Rifleman, 6, meadow, radius: 16);
         var parked = level.Wave("Parked trucks").Column(road, new(8, -110), reversed: true, SupplyTruck, SupplyTruck);
+        var pickets = level.Wave("Pickets").Around(Rifleman, 7, new(85, -5), radius: 18);
         var lookouts = level.Wave("Lookouts").Around(Rifleman, 5, ford, radius: 14);
         var garrison = level.Wave("Garrison").Around(Rifleman, 8, checkpoint + new Vector2(-8, -8), radius: 18)
             .At(GunTruck, checkpoint + new Vector2(6, -30), yaw: 230).At(SupplyTruck, checkpoint + new Vector2(-26, 8));
         var relief = level.Wave("Relief").Column(road, north, reversed: true, GunTruck, SupplyTruck, SupplyTruck, GunTruck)
             .Around(Rifleman, 6, new(40, 135), radius: 10);
+        var stragglers = level.Wave("Stragglers").Column(road, north, reversed: true, SupplyTruck, GunTruck, GunTruck)
+            .Around(Rifleman, 7, new(48, 170), radius: 10);
 
         var outpost = level.Destroy("Clear the road", guards, patrol, parked);
         var clear = level.Destroy("Clear the checkpoint", lookouts, garrison);
-        var finish = level.Destroy("Stop the reinforcements", relief);
+        var finish = level.Destroy("Stop the reinforcements", relief, stragglers);
 
         level.Meanwhile("Beginner's luck").Do(() => GameManager.instance!.PlayerVehicle!.enableHpLock = true);
         level.Open(
@@ -59,6 +62,9 @@ public static class FirstLight
             .Until(outpost)
             .Fly(level.Air(5, -170, above: 55), wait: false)
             .Say(Hq("The road is clear. Their checkpoint is just beyond the bend."))
+            .Bring(pickets, level.Spot(new(45, -40), size: 30))
+            .Call(Pilot("Runners on the hill. Lead them a little."))
+            .UntilDead(pickets)
             .Bring(lookouts).Show(clear).Teach(Tutorials.Zoom, Sequence.ShowUIHint.ZOOM)
             .Call(Pilot("Lookouts by the river. Zoom in for a better shot."))
             .UntilDead(lookouts)
@@ -70,6 +76,9 @@ public static class FirstLight
             .Fly(level.Air(60, -30, above: 55), speed: 14, wait: false)
             .Say(Hq("Downwash, a column is coming down from the north. Don't let it dig in."))
             .Bring(relief, level.Spot(new(22, 70), size: 44)).Show(finish)
+            .UntilDead(relief)
+            .Call(Pilot("One more truckload. Let them have it!"))
+            .Bring(stragglers, level.Spot(new(25, 90), size: 30))
             .Until(finish)
             .Say(Pilot("That's the last of them."))
             .Win(Hq("The valley road is open. Not bad for a first morning."));

@@ -17,7 +17,7 @@ public static class RiverRoad
         .Lake(new(-60, 800), radius: 270)
         .Road("River", new(40, -500), new(10, -300), new(15, -130), new(40, -10), new(20, 90), new(-45, 190), new(-55, 340), exit, new(-105, 500))
         .Pad("Landing", PadKind.Concrete, landing, new(56, 64))
-        .Clearing(bridgehead, 40).Clearing(new(55, -60), 35)
+        .Clearing(bridgehead, 40).Clearing(new(55, -60), 35).Clearing(new(50, -170), 40)
         .Forest(new(110, -120), radius: 40).Rocks(new(-110, -150), radius: 35);
 
     private static void Author(LevelBuilder level)
@@ -28,12 +28,15 @@ public static class RiverRoad
 
         var rearguard = level.Garrison("Rearguard").Around(Rifleman, 7, landing + new Vector2(-8, -6), radius: 16)
             .At(GunTruck, landing + new Vector2(-4, -40), yaw: 200).Asleep();
+        var loaders = level.Wave("Loaders").Around(Rifleman, 9, new(55, -150), radius: 18);
         var trucks = level.Wave("First convoy")
             .Column(road, new(18, -90), reversed: false, GunTruck, SupplyTruck, SupplyTruck, SupplyTruck, SupplyTruck, GunTruck);
         var ambush = level.Wave("Bridge guard").Around(Rifleman, 7, bridgehead + new Vector2(-12, 0), radius: 16)
             .Around(RocketSoldier, 3, bridgehead + new Vector2(14, 30), radius: 9);
         var armour = level.Wave("Second convoy")
             .Column(road, new(38, 20), reversed: false, Carrier, SupplyTruck, GunTruck, Carrier, SupplyTruck, SupplyTruck, Carrier);
+        var escort = level.Wave("Escort").Column(road, new(-62, 380), reversed: true, GunTruck, GunTruck, GunTruck)
+            .Around(Rifleman, 7, new(-58, 350), radius: 10);
 
         var away = level.Spot(exit, size: 8);
         var stop = level.Stop(
@@ -45,7 +48,11 @@ public static class RiverRoad
                 Hq("They are pulling their ammunition out along the river. None of it leaves this valley."),
                 Pilot("Rearguard first. Then we run them down."))
             .Show(stop).Spot(rearguard)
-            .UntilLeft(3)
+            .Wait(3).Rouse(rearguard)
+            .UntilDead(rearguard)
+            .Bring(loaders, level.Spot(landing + new Vector2(-15, 30), size: 24))
+            .Call(Pilot("More of them, coming out of the trees."))
+            .UntilLeft(2)
             .Call(Pilot("There they go! Switch to rockets for the trucks."))
             .Bring(trucks).Send(trucks, away, speed: 8).Show(convoys).Teach(Tutorials.Rockets, Sequence.ShowUIHint.SECOND_WEAPON)
             .Fly(level.Air(-25, -220, above: 58), speed: 16)
@@ -63,6 +70,10 @@ public static class RiverRoad
             .Wait(8)
             .Fly(level.Air(20, 330, above: 62), speed: 7, wait: false)
             .Until(convoys)
+            .Fly(level.Air(-30, 200, above: 58), wait: false)
+            .Say(Hq("Their escort is turning back for you. Finish it."))
+            .Bring(escort, level.Spot(new(-55, 320), size: 30))
+            .UntilDead(escort)
             .Say(Pilot("Nothing moving on the river road."))
             .Win(Hq("That was a month of their ammunition. Come home."), stop);
     }

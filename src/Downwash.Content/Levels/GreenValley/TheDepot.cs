@@ -26,7 +26,7 @@ public static class TheDepot
         level.Enclose(yard);
         level.Build(
             yard,
-            (Hangar, -36, 34, 0), (Barracks, 36, 42, 90), (Hut, -44, -28, 0),
+            (Shed, -36, 34, 0), (Barracks, 36, 42, 90), (Hut, -44, -28, 0),
             (FuelTank, 44, -24, 0), (FuelTank, 44, -40, 0), (FuelTank, 28, -40, 0));
 
         var gate = level.Garrison("Gate").Around(Rifleman, 8, south + new Vector2(0, 15), radius: 20)

@@ -27,9 +27,9 @@ public static class Citadel
     {
         var (approach, yard) = (level.Terrain.Road("Approach"), level.Terrain.Pad("Keep"));
         level.Build(level.Terrain.Pad("Bridgehead"), (Watchtower, -38, -24, 0), (Watchtower, 38, -24, 0), (Barracks, -30, 20, 90), (Hut, 32, 20, 0));
-        level.Build(level.Terrain.Pad("Works"), (Hangar, 32, 26, 0), (FuelTank, -6, 34, 0), (FuelTank, -24, 34, 0), (FuelTank, 44, -30, 0));
+        level.Build(level.Terrain.Pad("Works"), (Shed, 32, 26, 0), (FuelTank, -6, 34, 0), (FuelTank, -24, 34, 0), (FuelTank, 44, -30, 0));
         level.Enclose(yard);
-        level.Build(yard, (Hangar, -46, 38, 0), (Barracks, 0, 50, 90), (Barracks, 48, 40, 90), (FuelTank, -54, -40, 0), (FuelTank, 54, -40, 0));
+        level.Build(yard, (Shed, -46, 38, 0), (Barracks, 0, 50, 90), (Barracks, 48, 40, 90), (FuelTank, -54, -40, 0), (FuelTank, 54, -40, 0));
         var siren = level.Build(Fixtures.Siren, keep + new Vector2(-24, 24)).Require<BuildingSiren>();
 
         var troops = level.Allies("Assault").Column(approach, new(0, -310), reversed: false, Friends.Tank, Friends.Carrier, Friends.Carrier)

@@ -23,7 +23,7 @@ public static class ThinAir
     private static void Author(LevelBuilder level)
     {
         level.Build(level.Terrain.Pad("Post"), (Watchtower, -20, 20, 0), (Hut, 16, 18, 0));
-        level.Build(level.Terrain.Pad("Helipad"), (Hangar, -28, 20, 0), (Hangar, 8, 20, 0), (FuelTank, 40, 22, 0));
+        level.Build(level.Terrain.Pad("Helipad"), (Shed, -28, 20, 0), (Shed, 8, 20, 0), (FuelTank, 40, 22, 0));
 
         var wingman = level.Allies("Wingman").At(Friends.Wingman, new(30, -400), yaw: 0, above: 60);
         var lookouts = level.Garrison("Lookouts").Around(Rifleman, 8, post + new Vector2(0, -8), radius: 15).At(FlakVehicle, post + new Vector2(30, -22));

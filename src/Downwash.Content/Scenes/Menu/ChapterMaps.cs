@@ -9,7 +9,7 @@ internal static class ChapterMaps
 
     private static readonly Template[] camp = [Buildings.Hut, Buildings.Watchtower, Buildings.Hut];
     private static readonly Template[] depot = [Buildings.Barracks, Buildings.FuelTank, Buildings.Watchtower];
-    private static readonly Template[] airfield = [Buildings.Hangar, Buildings.Watchtower, Buildings.FuelTank];
+    private static readonly Template[] airfield = [Buildings.Shed, Buildings.Watchtower, Buildings.FuelTank];
     private static readonly Template[] tankFarm = [Buildings.FuelTank, Buildings.FuelTank, Buildings.FuelTank];
     private static readonly Vector2[] plots = [new(-13, 4), new(14, 11), new(13, -10)];
 
