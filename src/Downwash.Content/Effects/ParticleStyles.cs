@@ -166,8 +166,8 @@ public static class ParticleStyles
         Radius = size * 0.15f,
         Acceleration = breeze,
         Size = new Vector2(0.9f, 1.2f) * size,
-        Growth = Curve.Linear((0, 1), (1, 3.2f)),
-        Color = Color.Hex(0xEDEDED, 0.5f),
+        Growth = Curve.Linear((0, 0.8f), (1, 2.4f)),
+        Color = Color.Hex(0xEDEDED, 0.36f),
     };
 
     /// <summary>A flickering glow that stays on its emitter: a motor or a flare.</summary>

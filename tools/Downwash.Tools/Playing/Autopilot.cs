@@ -94,7 +94,7 @@ internal sealed class Autopilot(PlayStyle style)
         float hull = GameManager.instance!.PlayerVehicle?.HpPercent ?? 0;
         return new LevelReport(
             GameManager.LevelNumber, Outcome ?? LevelReport.STUCK, Math.Round(Time.Now - start, 1), Math.Round(hull, 2),
-            videos, Log.ErrorCount - errors, StateHash.OfRun());
+            gunner?.Repairs ?? 0, videos, Log.ErrorCount - errors, StateHash.OfRun());
     }
 
     /// <summary>Does with its hands what the next frame calls for.</summary>

@@ -23,6 +23,8 @@ internal sealed class Gunner(Hands hands, int seed, bool isErratic)
     private Vector2 error;
     private double reactsAt, wandersAt, switchesAt, tendsAt;
 
+    public int Repairs { get; private set; }
+
     private static Transform Eye => CameraManager.instance!.main.Transform;
 
     public void Fight(Vehicle helicopter)
@@ -105,8 +107,12 @@ internal sealed class Gunner(Hands hands, int seed, bool isErratic)
             return;
 
         tendsAt = Time.Now + REACTION_TIME;
-        if (helicopter is { RepairCount: > 0, CanStartRepair: true, HpPercent: < 0.55f })
+        if (helicopter is { RepairCount: > 0, CanStartRepair: true, HpPercent: < 0.4f })
+        {
             hands.Tap(Key.R);
+            Repairs++;
+        }
+
         if (helicopter.FlareCount > 0 && helicopter.LockedMissiles.Exists(missile => Vector3.Distance(missile.Transform.Position, Eye.Position) < FLARE_DISTANCE))
             hands.Tap(Key.F);
     }

@@ -20,7 +20,7 @@ internal sealed class Shopper(Autopilot pilot)
         foreach (var weapon in outfit.Weapons)
         {
             if (Profile.HasVehicle(helicopter) && !Profile.HasWeapon(helicopter, weapon) && CanBuy(weapon))
-                Purchase(weapon, "Weapon", helicopter.weaponInfos.First(slot => slot.weaponDataList.Contains(weapon)).name);
+                Purchase(weapon, "Weapon", helicopter.weaponInfos[helicopter.SlotOf(weapon)].slotName);
         }
 
         return bought;
@@ -49,11 +49,11 @@ internal sealed class Shopper(Autopilot pilot)
     public bool Land()
     {
         var page = UIGame.instance!.complete!;
-        if (!pilot.Await(() => page.areaBackGarage.IsRunning))
+        if (!pilot.Await(() => page.buttonContine is { Enabled: true, IsRunning: true }))
             return false;
 
         pilot.Pause(2);
-        pilot.Hands.Tap(Control(page, "Hangar"));
+        pilot.Hands.Tap(page.areaBackGarage.GetAllInChildren<UIButton>().Single(button => button.eventName == Events.UI_BUTTON_HANGAR));
         return AwaitMenu();
     }
 
@@ -67,13 +67,10 @@ internal sealed class Shopper(Autopilot pilot)
     private static bool CanBuy(PurchasableItemData item) =>
         Profile.expLevel >= item.unlockLevel && Profile.cash >= item.priceCash && Profile.gold >= item.priceGold;
 
-    private static UIControl Control(Component page, string name) =>
-        page.GetAllInChildren<UIControl>().First(control => control.SceneObject.Name == name);
-
     private void Press(params string[] names)
     {
         foreach (string name in names)
-            Tap(Control(UIMenu.instance!, name));
+            Tap(UIMenu.instance!.GetAllInChildren<UIControl>().Single(control => control.SceneObject.Name == name));
     }
 
     private void Tap(SceneElement control)

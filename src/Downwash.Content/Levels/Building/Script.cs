@@ -75,6 +75,9 @@ public sealed class Script(Sequence sequence)
     /// <summary>Keeps alive a squad that the story needs, though it can be hurt.</summary>
     public Script Spare(Squad squad) => Then(new LockUnitGroupHp { unitGroup = squad.Group });
 
+    /// <summary>Turns a squad on the player, whatever else there is to shoot at.</summary>
+    public Script Provoke(Squad squad) => Then(new SetUnitsTargetPlayer { units = [.. squad.Units] });
+
     public Script HoldFire(Squad squad, bool hold = true) =>
         Then(new HoldUnitGroupFire { unitGroup = squad.Group, holdFire = hold });
 

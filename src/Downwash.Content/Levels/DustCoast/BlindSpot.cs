@@ -51,7 +51,7 @@ public static class BlindSpot
                 Pilot("When the alarm screams, wait for the missile, then throw them."),
                 danger: 0.9f)
             .Show(blind).Spot(crew).Then(new SpotUnits { units = [near] })
-            .Wait(7).Bring(gunner).Then(new SetUnitsTargetPlayer { units = [.. gunner.Units] })
+            .Wait(7).Bring(gunner).Provoke(gunner)
             .Call(Pilot("They're locking us! Ready on the flares!")).Teach(Tutorials.Flares)
             .UntilDead(crew, gunner).Then(new WaitUnitsDead { units = [near] })
             .Call(Hq("One radar dark. The next is on the island to the north west."))

@@ -57,17 +57,17 @@ public static class HarbourWall
                 level.Air(-330, -220), level.Air(-70, -70, above: 62), new(50, 20),
                 Hq("Our ships dock at nightfall. Hold the harbour until then."),
                 Ground("They're massing on both roads. If they get my tank, it's over."),
-                danger: 0.7f)
-            .Show(hold).HoldFire(defenders, hold: false).Then(new UnitLook { unit = command.Leader, target = level.Mark(north) })
+                danger: 1.5f)
+            .Show(hold).Spot(command).Send(defenders, level.Spot(new(-12, 26), size: 14)).Then(new UnitLook { unit = command.Leader, target = level.Mark(north) })
             .Reinforce(fromNorth, field, times: 2, every: 4).Reinforce(fromSouth, field, times: 2, every: 4)
-            .Bring(probe, field).Call(Ground("Trucks on the south road!"))
+            .Bring(probe, field).Provoke(probe).Call(Ground("Trucks on the south road!"))
             .UntilDead(infantry, probe)
             .Call(Ground("That one's not slowing down. It's a bomb! Stop it before the gate!"))
             .Fly(level.Air(-60, 30, above: 62), speed: 6, wait: false)
             .Reinforce(upperBombs, ram, times: 2, every: 4).Reinforce(lowerBombs, ram, times: 2, every: 4)
             .UntilDead(bombers)
             .Say(Hq("The ships are in sight. So is their armour."))
-            .Bring(armour, field).Wait(6).Reinforce(fromSouth, field, times: 3, every: 5)
+            .Bring(armour, field).Provoke(armour).Wait(6).Reinforce(fromSouth, field, times: 3, every: 5)
             .UntilDead(armour, infantry)
             .Call(Ground("Here comes everything they have!"))
             .Fly(level.Air(-50, -50, above: 62), speed: 6, wait: false)

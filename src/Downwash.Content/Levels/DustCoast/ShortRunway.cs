@@ -43,7 +43,7 @@ public static class ShortRunway
                 level.Air(-140, -560), level.Air(-70, -340, above: 58), apron,
                 Hq("Their staff is flying out with everything it can carry. Nothing takes off."),
                 Pilot("Flak on the apron. It only has to get close, so kill it first."),
-                danger: 0.9f)
+                danger: 1.4f)
             .Show(stop, ground).Spot(guard)
             .UntilLeft(3)
             .Start(Departure(planes[0])).Call(Pilot("First one's rolling! Stop it on the ground."))

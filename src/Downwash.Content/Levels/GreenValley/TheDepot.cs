@@ -51,12 +51,12 @@ public static class TheDepot
                 level.Air(-120, -420), level.Air(-60, -210, above: 58), depot,
                 Hq("Their whole valley runs on this depot. Our troops will take it, if you open the door."),
                 Pilot("Gate first. Then I'll circle, and you pick them off."),
-                danger: 0.8f)
-            .Spare(troops).Show(soften).Spot(gate)
+                danger: 1.1f)
+            .Spare(troops).Show(soften).Spot(gate).Provoke(gate)
             .UntilDead(gate)
             .Call(Pilot("Going round. The buildings break, so don't be polite."))
             .Fly(level.Air(-50, -105, above: 68)).Circle(level.Mark(depot), speed: 3)
-            .Bring(guard).Send(troops, level.Spot(south, size: 24))
+            .Bring(guard).Provoke(guard).Send(troops, level.Spot(south, size: 24))
             .Until(soften)
             .Contest(take).Send(troops, level.Spot(depot + new Vector2(0, -8), size: 26))
             .Say(Ground("We're going in. Keep the yard clear while we take it!"))

@@ -62,7 +62,7 @@ public static class Citadel
                 level.Air(-90, -580), level.Air(-50, -340, above: 60), bridgehead,
                 Hq("This is the last of the Red Column. The bridge, the works, then the keep. End it tonight."),
                 Pilot("Everything we've learned, gunner. Here we go."),
-                danger: 0.8f)
+                danger: 1.5f)
             .Spare(troops).Contest(first).Spot(gate)
             .UntilDead(gate)
             .Send(troops, atBridge, speed: 12).Call(Ground("Crossing now!"))

@@ -52,7 +52,8 @@ public static class NightWatch
         level.Open(
                 level.Air(-60, -570), level.Air(-40, -360, above: 52), picket,
                 Hq("Seven of ours are held in that camp. The guards are asleep. Keep it so for as long as you can."),
-                Pilot("The lamp follows your aim. They wake when a shot lands near them."))
+                Pilot("The lamp follows your aim. They wake when a shot lands near them."),
+                danger: 2)
             .Show(quiet).Spot(sentries)
             .UntilDead(sentries)
             .Call(Pilot("No alarm yet. Their tanks are parked ahead, with cold engines."))

@@ -18,7 +18,7 @@ public static class ThinAir
         .Pad("Post", PadKind.Dirt, post, new(56, 56))
         .Pad("Helipad", PadKind.Concrete, helipad, new(100, 76))
         .Track("Shore", new(40, -500), new(85, -250), new(150, -40), new(140, 160), new(95, 265))
-        .Clearing(post, 50).Clearing(helipad, 75);
+        .Clearing(post, 50).Clearing(new(130, -100), 45).Clearing(helipad, 75);
 
     private static void Author(LevelBuilder level)
     {
@@ -29,6 +29,8 @@ public static class ThinAir
         var lookouts = level.Garrison("Lookouts").Around(Rifleman, 8, post + new Vector2(0, -8), radius: 15).At(FlakVehicle, post + new Vector2(30, -22));
         var (scout, pair) = (Flight("Scout", new(-20, 0), 1), Flight("Pair", new(0, 200), 2));
         var (hunters, aces) = (Flight("Hunters", new(-60, 330), 3), Flight("Aces", new(40, 470), 4));
+        var ambush = level.Wave("Shore ambush").Column(level.Terrain.Road("Shore"), new(145, -60), reversed: true, FlakVehicle, Carrier, FlakVehicle)
+            .Around(Rifleman, 8, new(130, -110), radius: 14);
         var crews = level.Wave("Ground crews").Around(Rifleman, 9, helipad + new Vector2(0, -16), radius: 16)
             .At(FlakVehicle, helipad + new Vector2(-38, -22)).At(MissileLauncher, helipad + new Vector2(38, -18)).At(SupplyTruck, helipad + new Vector2(24, -44));
 
@@ -42,25 +44,27 @@ public static class ThinAir
                 level.Air(-30, -560), level.Air(-10, -340, above: 62), post,
                 Hq("Their gunships own this pass. Take it from them. Kestrel is flying your wing."),
                 Pilot("Good to have company. Lookout post first."),
-                danger: 0.7f)
-            .Then(new LockUnitsHp { units = [wingman.Leader] }).Send(wingman, Sky(60, -270)).Spot(lookouts)
+                danger: 1.7f)
+            .Then(new LockUnitsHp { units = [wingman.Leader] }).Send(wingman, Sky(60, -270)).Spot(lookouts).Provoke(lookouts)
             .UntilDead(lookouts)
-            .Show(sweep).Bring(scout).Start(level.Weave(scout, overPost))
+            .Show(sweep).Bring(scout).Provoke(scout).Start(level.Weave(scout, overPost))
             .Call(Pilot("Gunship, twelve o'clock! Lead it with the gun, or lock it up."))
             .UntilDead(scout)
             .Call(Pilot("Splash one! Moving out over the lake."))
             .Then(new MoveUnit { unit = wingman.Leader, waypoint = Sky(50, -70) }).Fly(level.Air(-20, -130, above: 65))
-            .Bring(pair).Start(level.Weave(pair, overLake)).Call(Hq("Two more, closing fast."))
+            .Bring(pair).Provoke(pair).Start(level.Weave(pair, overLake)).Call(Hq("Two more, closing fast."))
             .UntilDead(pair)
             .Say(Pilot("Three behind them, and they're after Kestrel!"))
             .Bring(hunters).Start(level.Weave(hunters, overLake)).Then(new SetUnitsTargets { units = [.. hunters.Units], targets = [wingman.Leader] })
             .Then(new PlayerLook { target = hunters.Leader.Transform })
             .UntilDead(hunters)
+            .Bring(ambush).Provoke(ambush).Call(Pilot("Flak on the east shore! They were waiting for us."))
+            .UntilDead(ambush)
             .Call(Hq("Their base is at the head of the lake. Burn it."))
             .Send(wingman, Sky(-30, 150)).Fly(level.Air(30, 100, above: 68), speed: 24)
-            .Show(raid).Bring(crews).Until(raid)
+            .Show(raid).Bring(crews).Provoke(crews).Until(raid)
             .Say(Hq("Four contacts. That is their best squadron, coming home."))
-            .Bring(aces).Start(level.Weave(aces, overPad)).Circle(level.Mark(new(30, 260)), speed: 1.5f)
+            .Bring(aces).Provoke(aces).Start(level.Weave(aces, overPad)).Circle(level.Mark(new(30, 260)), speed: 1.5f)
             .Until(sweep)
             .Say(Pilot("Clear skies. Thanks, Kestrel."))
             .Win(Hq("The pass is open to anything of ours that flies."));

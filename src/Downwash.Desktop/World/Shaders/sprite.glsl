@@ -27,7 +27,10 @@ void main()
     // Even black smoke shows the fire below it.
     vec3 lamps = vFill == SMOKE ? lampsOn(aPosition, vec3(0.0), 1.0) * (0.4 * aColor.rgb + 0.025) : vec3(0.0);
     vShapeAndGrain = aShapeAndGrain;
-    vColor = vec4(aColor.rgb * haze.a, aColor.a);
+
+    // Smoke thins out near the eye, or the gunner's own rockets would blind them.
+    float clearing = vFill == SMOKE ? smoothstep(0.0, 110.0, gl_Position.w) : 1.0;
+    vColor = vec4(aColor.rgb * haze.a, aColor.a * clearing);
     vAddedAndTone = vec4(vFill == GLOW ? vec3(0.0) : haze.rgb + lamps * haze.a, aFillAndTone.y);
 }
 #else
