@@ -8,7 +8,7 @@ public sealed class LevelBuilder
     private const int SCRIPTED_CAMERA = 1;
 
     // The gunner's sight hangs under the helicopter, where nothing is in the way in any direction.
-    private static readonly Vector3 sightOffset = new(0, -4.6f, 0);
+    private static readonly Vector3 sightOffset = new(0, -5.8f, 0);
 
     private readonly SceneObject root, hostileArea, friendlyArea, waypointArea, sectorArea, targetArea, cameraArea;
     private readonly SceneObject director, buildings, view;
@@ -184,7 +184,9 @@ public sealed class LevelBuilder
         helicopter.SetPose(start, course);
         view.Transform.Rotation = Quaternion.Look(goal + Vector3.Up * 12 - station);
 
-        var chase = Shot("Chase", course * new Vector3(-17, 5, -17), new VirtualCamera
+        // The chase is filmed from the far side, so that what awaits lies behind the helicopter in the picture.
+        float side = (Quaternion.Inverse(course) * (goal - station)).X > 0 ? -1 : 1;
+        var chase = Shot("Chase", course * new Vector3(side * 21, 8, -33), new VirtualCamera
         {
             Follow = helicopter,
             LookAt = helicopter,

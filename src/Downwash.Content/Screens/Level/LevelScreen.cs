@@ -43,7 +43,7 @@ public static class LevelScreen
     private static void DamageFlash(Canvas canvas)
     {
         var flash = canvas.Group("Damage flash", alpha: 0);
-        flash.Image("Glow", Shapes.Vignette, Theme.Danger.WithAlpha(0.4f)).Stretched();
+        flash.Image("Glow", Shapes.Vignette, Theme.Danger.WithAlpha(0.2f)).Stretched();
         flash.With(new UIDamageMarker { fadeSpeed = 3 });
     }
 
@@ -52,6 +52,8 @@ public static class LevelScreen
         var bars = canvas.Box("Cinematic").Stretched().Hidden();
         bars.Block("Top", Color.Black).Along(Anchor.Top, BAR_HEIGHT);
         bars.Block("Bottom", Color.Black).Along(Anchor.Bottom, BAR_HEIGHT);
+
+        bars.Image("Shade", Shapes.Vignette, Color.Black.WithAlpha(0.7f)).Stretched();
 
         var title = bars.Column("Title", spacing: 2).At(Anchor.BottomLeft, 56, BAR_HEIGHT + 36).Aligned(Anchor.Left);
         var (area, name) = (title.Label("", Theme.Heading, Theme.Amber), title.Label("", Theme.Banner with { Size = 54 }));
