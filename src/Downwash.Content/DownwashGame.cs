@@ -11,4 +11,15 @@ public static class DownwashGame
         Layers = WorldLayers.Table,
         Collisions = WorldLayers.Collisions,
     };
+
+    /// <summary>
+    /// Starts making the menu's models and maps on other threads, for a host that has a window to open meanwhile. Whatever
+    /// needs one of them sooner waits for it.
+    /// </summary>
+    public static void Preload()
+    {
+        Func<object>[] makers = [() => VehicleCatalogue.Category, () => HangarModel.Shell, .. ChapterMaps.Bakers];
+        foreach (var make in makers)
+            Task.Factory.StartNew(make, TaskCreationOptions.LongRunning);
+    }
 }

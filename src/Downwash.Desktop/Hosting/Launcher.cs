@@ -8,6 +8,7 @@ internal static class Launcher
 {
     public static ExitCode Play(LaunchOptions options)
     {
+        DownwashGame.Preload();
         using var signals = new QuitSignals();
         using var log = new LogFile(options.SaveDirectory);
         try

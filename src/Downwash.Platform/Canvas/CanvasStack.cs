@@ -57,10 +57,10 @@ public sealed class CanvasStack
     /// <summary>Works from the leaves up, because a row can only place children that know their size.</summary>
     internal static void LayOut(SceneObject node)
     {
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            if (IsShownWithParent(node.Children[i]))
-                LayOut(node.Children[i]);
+            if (IsShownWithParent(child))
+                LayOut(child);
         }
 
         node.Get<Label>()?.FitRect();
@@ -76,9 +76,9 @@ public sealed class CanvasStack
         if (node.Get<CanvasGroup>() is { Enabled: true, LetsPointerIn: false })
             return null;
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
         {
-            var child = node.Children[i];
+            var child = node.ChildSpan[i];
             if (IsShownWithParent(child) && HitTest(child, placement.OfChild(child), point) is { } hit)
                 return hit;
         }
@@ -93,15 +93,14 @@ public sealed class CanvasStack
         if (context.Alpha <= 0)
             return;
 
-        for (int i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
+            if (component is Graphic { Enabled: true, Color.A: > 0 } graphic)
                 painter.Paint(graphic, context);
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            var child = node.Children[i];
             if (IsShownWithParent(child))
                 Paint(child, context with { Placement = context.Placement.OfChild(child) }, painter);
         }

@@ -6,7 +6,6 @@ namespace Downwash.Platform;
 /// </summary>
 public abstract class Component : SceneElement
 {
-    private SceneObject? owner;
     private List<Routine>? routines;
     private bool isCreated;
     private bool isDestroyed;
@@ -26,17 +25,14 @@ public abstract class Component : SceneElement
     /// <summary>Whether the component is enabled on an object that is active in the hierarchy.</summary>
     public bool IsRunning { get; private set; }
 
-    internal sealed override bool IsGone => isRemoved || owner is { IsGone: true };
+    internal sealed override bool IsGone => isRemoved || Owner is { IsGone: true };
 
     internal bool HasStarted { get; private set; }
 
     /// <summary>Lower goes first among the create steps of one tree, and among pending first-frame steps.</summary>
     protected virtual int StartOrder => 0;
 
-    private protected sealed override SceneObject Owner =>
-        owner ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to an object.");
-
-    private bool IsAwake => owner is { ActiveInHierarchy: true } && !isDestroyed;
+    private bool IsAwake => Owner is { ActiveInHierarchy: true } && !isDestroyed;
 
     /// <summary>
     /// Runs the steps up to their first wait now, and the rest as the waits end. The routine ends with the component
@@ -88,7 +84,7 @@ public abstract class Component : SceneElement
         isRemoved = true;
     }
 
-    public override string ToString() => $"{GetType().Name} on {owner?.Path}";
+    public override string ToString() => $"{GetType().Name} on {Owner?.Path}";
 
     /// <summary>Runs once, when the object is first active, with its parent and authored values in place.</summary>
     protected virtual void OnCreate() { }
@@ -144,9 +140,9 @@ public abstract class Component : SceneElement
 
     internal void AttachTo(SceneObject target)
     {
-        if (owner != null)
+        if (Owner != null)
             throw new InvalidOperationException($"{this} cannot be added a second time.");
-        owner = target;
+        Owner = target;
     }
 
     internal void Create()

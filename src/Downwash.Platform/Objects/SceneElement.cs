@@ -9,21 +9,21 @@ namespace Downwash.Platform;
 public abstract class SceneElement
 {
     /// <summary>The object that this is or belongs to.</summary>
-    public SceneObject SceneObject => Owner;
+    public SceneObject SceneObject => Owner ?? Unattached();
 
     public Transform Transform => SceneObject.OwnTransform;
 
     internal abstract bool IsGone { get; }
 
-    private protected abstract SceneObject Owner { get; }
+    /// <summary>Null for a component that has yet to be added.</summary>
+    private protected SceneObject? Owner { get; set; }
 
     /// <summary>The first component of that kind on the object itself, or null.</summary>
     public T? Get<T>() where T : class
     {
-        var components = SceneObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var component in SceneObject.ComponentSpan)
         {
-            if (components[i] is T match)
+            if (component is T match)
                 return match;
         }
 
@@ -44,10 +44,9 @@ public abstract class SceneElement
         if (Get<T>() is { } own)
             return own;
 
-        var children = SceneObject.Children;
-        for (int i = 0; i < children.Count; i++)
+        foreach (var child in SceneObject.ChildSpan)
         {
-            if ((includeInactive || children[i].Active) && children[i].GetInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || child.Active) && child.GetInChildren<T>(includeInactive) is { } found)
                 return found;
         }
 
@@ -77,6 +76,9 @@ public abstract class SceneElement
 
         return null;
     }
+
+    private SceneObject Unattached() =>
+        throw new InvalidOperationException($"This {GetType().Name} has not been added to an object.");
 }
 
 /// <summary>The one test for whether a kept reference still leads anywhere.</summary>

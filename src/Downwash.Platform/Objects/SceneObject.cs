@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Downwash.Platform;
 
 /// <summary>A named node of the scene tree that has a pose and carries components.</summary>
@@ -16,7 +18,7 @@ public sealed class SceneObject : SceneElement
 
     internal SceneObject(string name, SceneElement? parent, bool active, bool isUnderConstruction)
     {
-        Name = name;
+        (Owner, Name) = (this, name);
         OwnTransform = new Transform(this);
         this.active = active;
         IsUnderConstruction = isUnderConstruction;
@@ -80,7 +82,10 @@ public sealed class SceneObject : SceneElement
 
     internal bool ShouldBeActive => active && !IsUnderConstruction && !IsDying && (Parent?.ActiveInHierarchy ?? true);
 
-    private protected override SceneObject Owner => this;
+    // For the walks of every frame that change nothing on their way, where a call through the interface costs most.
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     private List<SceneObject> Siblings => Parent?.children ?? Runtime.Current.Hierarchy.RootList;
 

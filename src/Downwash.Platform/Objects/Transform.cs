@@ -81,8 +81,6 @@ public sealed class Transform : SceneElement
 
     internal override bool IsGone => SceneObject.IsGone;
 
-    private protected override SceneObject Owner { get; }
-
     private Transform? Parent => SceneObject.Parent?.Transform;
 
     private Transform Fresh
@@ -129,9 +127,8 @@ public sealed class Transform : SceneElement
 
         isStale = true;
         Moved?.Invoke();
-        var children = SceneObject.Children;
-        for (int i = 0; i < children.Count; i++)
-            children[i].Transform.Invalidate();
+        foreach (var child in SceneObject.ChildSpan)
+            child.OwnTransform.Invalidate();
     }
 
     // An axis scaled to nothing cannot be undone, so it is left as it is.

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Downwash.Content;
 using Downwash.Desktop;
 
 namespace Downwash.Tools;
@@ -28,6 +29,7 @@ internal static class BenchVerb
 
     private static int Draw()
     {
+        DownwashGame.Preload();
         try
         {
             using var bench = new DrawBench();

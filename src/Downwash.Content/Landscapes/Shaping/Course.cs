@@ -3,10 +3,8 @@ namespace Downwash.Content;
 /// <summary>A smooth line on the map through given places, kept as stations an equal step apart.</summary>
 internal sealed class Course
 {
-    // A search rules out this many steps at a time.
-    private const int STRETCH = 12;
-
     private readonly Vector2[] stations;
+    private readonly Stretch whole;
 
     /// <param name="step">The metres between stations, at most.</param>
     public Course(IReadOnlyList<Vector2> places, float step)
@@ -29,6 +27,8 @@ internal sealed class Course
             float fraction = Maths.InverseLerp(reached[next - 1], reached[next], i * Step);
             stations[i] = Vector2.Lerp(curve[next - 1], curve[next], fraction);
         }
+
+        whole = new Stretch(stations, 0, stations.Length - 1);
     }
 
     public float Length { get; }
@@ -66,29 +66,9 @@ internal sealed class Course
     /// <summary>How far the line is from a place, and how far along it comes nearest.</summary>
     public (float Distance, float Along) Nearest(Vector2 place)
     {
-        (float Distance, float Along) best = (float.MaxValue, 0);
-        for (int i = 0; i < stations.Length; i += STRETCH)
-        {
-            if (Vector2.Distance(place, stations[i]) is var distance && distance < best.Distance)
-                best = (distance, i * Step);
-        }
-
-        for (int first = 0; first < stations.Length - 1; first += STRETCH)
-        {
-            int last = Math.Min(first + STRETCH, stations.Length - 1);
-            if (Vector2.Distance(place, stations[(first + last) / 2]) - STRETCH / 2 * Step > best.Distance)
-                continue;
-
-            for (int i = first; i < last; i++)
-            {
-                Vector2 ahead = stations[i + 1] - stations[i], offset = place - stations[i];
-                float fraction = Maths.Clamp01(Vector2.Dot(offset, ahead) / ahead.LengthSquared());
-                if (Vector2.Distance(offset, ahead * fraction) is var distance && distance < best.Distance)
-                    best = (distance, (i + fraction) * Step);
-            }
-        }
-
-        return best;
+        (float Distance, float Steps) best = (float.MaxValue, 0);
+        whole.Search(place, whole.Measure(place), ref best);
+        return (best.Distance, best.Steps * Step);
     }
 
     /// <summary>How far to the right of the line a place lies; negative on its left.</summary>
@@ -119,5 +99,64 @@ internal sealed class Course
 
         Vector2 Tangent(int i) => ((places[i] - places[Math.Max(i - 1, 0)]).Normalized
             + (places[Math.Min(i + 1, places.Count - 1)] - places[i]).Normalized).Normalized;
+    }
+
+    /// <summary>A part of the line as a straight chord, halved again and again down to single steps.</summary>
+    private sealed class Stretch
+    {
+        private readonly int first;
+        private readonly Vector2 start, chord;
+        private readonly Stretch? earlier, later;
+
+        // The metres by which the line strays from the chord, at most.
+        private readonly float slack;
+
+        public Stretch(Vector2[] stations, int first, int last)
+        {
+            (this.first, start, chord) = (first, stations[first], stations[last] - stations[first]);
+            if (last - first == 1)
+                return;
+
+            int middle = (first + last) / 2;
+            (earlier, later) = (new Stretch(stations, first, middle), new Stretch(stations, middle, last));
+            float furthest = 0;
+            for (int i = first + 1; i < last; i++)
+                furthest = MathF.Max(furthest, Measure(stations[i]).Least);
+            slack = furthest;
+        }
+
+        /// <summary>The least that a place can be from this stretch, and the share of the chord that it lies beside.</summary>
+        public (float Least, float Fraction) Measure(Vector2 place)
+        {
+            var offset = place - start;
+            float along = Vector2.Dot(offset, chord), length = chord.LengthSquared();
+            float fraction = along <= 0 ? 0 : along >= length ? 1 : along / length;
+            return (Vector2.Distance(offset, chord * fraction) - slack, fraction);
+        }
+
+        public void Search(Vector2 place, (float Least, float Fraction) measured, ref (float Distance, float Steps) best)
+        {
+            if (measured.Least >= best.Distance)
+                return;
+
+            if (earlier == null || later == null)
+            {
+                best = (measured.Least, first + measured.Fraction);
+                return;
+            }
+
+            // The nearer half goes first, as it mostly rules the other out.
+            var (toEarlier, toLater) = (earlier.Measure(place), later.Measure(place));
+            if (toEarlier.Least <= toLater.Least)
+            {
+                earlier.Search(place, toEarlier, ref best);
+                later.Search(place, toLater, ref best);
+            }
+            else
+            {
+                later.Search(place, toLater, ref best);
+                earlier.Search(place, toEarlier, ref best);
+            }
+        }
     }
 }

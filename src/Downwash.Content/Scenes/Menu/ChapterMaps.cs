@@ -16,6 +16,9 @@ internal static class ChapterMaps
     // Baking takes a moment, and the menu opens many times in a run.
     private static readonly Lazy<Chart>[] chapters = [new(GreenValley), new(DustCoast), new(WhitePass)];
 
+    /// <summary>Each bakes one chart, which <see cref="Bake"/> then finds ready.</summary>
+    public static IEnumerable<Func<Chart>> Bakers => chapters.Select(chapter => (Func<Chart>)(() => chapter.Value));
+
     /// <summary>The charts, in the order of the chapters.</summary>
     public static Chart[] Bake(IProgress<float> progress) =>
     [
