@@ -48,6 +48,8 @@ internal sealed class LogFile : IDisposable
     {
         try
         {
+            // A second copy of the game writes to the same file.
+            file?.BaseStream.Seek(0, SeekOrigin.End);
             (file ?? Console.Error).WriteLine(text);
         }
         catch (IOException) when (file != null)
