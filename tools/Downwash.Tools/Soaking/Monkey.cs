@@ -16,10 +16,10 @@ internal sealed class Monkey
     private static readonly Vector2[] windows =
         [new(1600, 900), new(1280, 720), new(1024, 768), new(3440, 1440), new(600, 1000), new(64, 64), new(1, 1)];
 
+    private static readonly Mood steady = new(PranksPerSecond: 0.3f, Fights: true);
     private static readonly Mood[] moods =
     [
-        new(PranksPerSecond: 0.3f, Fights: true),
-        new(PranksPerSecond: 0.3f, Fights: true),
+        steady,
         new(PranksPerSecond: 2, Fights: true),
         new(PranksPerSecond: 3, Fights: false),
         new(PranksPerSecond: 20, Fights: false),
@@ -30,7 +30,8 @@ internal sealed class Monkey
     private readonly PriorityQueue<Action, (double Moment, int Turn)> planned = new();
     private Hands hands = new();
     private Gunner? gunner;
-    private Mood mood = moods[0];
+    private Mood mood = steady;
+    private bool meansToWin;
     private double moodEndsAt, loadEndsAt, staysUntil;
     private float usualFrame;
     private int turns, scene;
@@ -60,14 +61,14 @@ internal sealed class Monkey
     /// <summary>Reports the input of the next frame, and returns the seconds that it is to last.</summary>
     public float Act()
     {
+        if (scene != Scenes.OpenCount)
+            Arrive();
         if (Time.RealNow >= moodEndsAt)
         {
-            (mood, moodEndsAt) = (Pick(moods), Time.RealNow + random.Range(3, 25));
+            mood = meansToWin && Helicopter != null && random.Value() < 0.9f ? steady : Pick(moods);
+            moodEndsAt = Time.RealNow + random.Range(3, 25);
             usualFrame = 1f / Pick([10, 20, 30, 30, 60, 60, 144]);
         }
-
-        if (scene != Scenes.OpenCount)
-            (scene, staysUntil) = (Scenes.OpenCount, Time.RealNow + random.Range(0, GameManager.instance == null ? 60 : 600));
 
         if (!Scenes.IsLoading)
             loadEndsAt = Time.RealNow + random.Range(-1, 3);
@@ -103,6 +104,14 @@ internal sealed class Monkey
     {
         if (Helicopter is { IsImmune: false } helicopter && Time.Scale > 0)
             helicopter.HP = 0;
+    }
+
+    // A level that it means to win it never walks out of, so one that cannot be ended shows as stuck.
+    private void Arrive()
+    {
+        scene = Scenes.OpenCount;
+        meansToWin = GameManager.instance != null && random.Value() < 0.6f;
+        staysUntil = meansToWin ? double.PositiveInfinity : Time.RealNow + random.Range(0, 90);
     }
 
     private void Fight()

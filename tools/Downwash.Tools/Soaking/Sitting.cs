@@ -99,7 +99,7 @@ internal sealed class Sitting : IDisposable
         profile.AddExp(random.Index(MOST_EXTRA_EXP));
         profile.UnlockItemByExpLevel();
         profile.nextLevel = profile.pendingLevel = DataManager.LevelCategory.GetLevel(done + 1).id;
-        Outfit.For(done).Grant(profile);
+        Outfit.For(done + random.Integer(-1, 3)).Grant(profile);
         profile.Save();
     }
 }
