@@ -8,7 +8,7 @@ namespace Downwash.Tools;
 /// </summary>
 internal sealed class Ledger
 {
-    private const float REPLAY_SHARE = 0.3f;
+    private const decimal REPLAY_SHARE = 0.3m;
 
     private Holdings last = Holdings.Of(Profile);
     private Money due, reward;
@@ -96,7 +96,7 @@ internal sealed class Ledger
     {
         OncePerScene(ref multipliedScene, "Multiplied the reward");
         SoakFault.Unless(HasWatchedVideo && wonScene == Scenes.OpenCount, "Multiplied without a win and a video.");
-        due += reward.Times(Bus.Data<float>(Events.UI_BUTTON_REWARD_MUL) - 1);
+        due += reward.Times((decimal)Bus.Data<float>(Events.UI_BUTTON_REWARD_MUL) - 1);
     }
 
     private void OnPerk()
@@ -111,7 +111,7 @@ internal sealed class Ledger
     {
         public static Money operator +(Money a, Money b) => new(a.Cash + b.Cash, a.Gold + b.Gold);
 
-        public Money Times(float factor) => new(Maths.CeilToInt(Cash * factor), Maths.CeilToInt(Gold * factor));
+        public Money Times(decimal factor) => new((int)Math.Ceiling(Cash * factor), (int)Math.Ceiling(Gold * factor));
 
         public override string ToString() => $"{Cash} cash and {Gold} gold";
     }
