@@ -38,7 +38,7 @@ public static class HarbourWall
         var fromNorth = level.Spawner(infantry, new(100, 105), Rifleman, Rifleman, Rifleman, RocketSoldier);
         var fromSouth = level.Spawner(infantry, new(115, -85), Rifleman, Rifleman, Rifleman, Rifleman);
         var (upperBombs, lowerBombs) = (level.Spawner(bombers, new(170, 205), BombTruck), level.Spawner(bombers, new(190, -170), BombTruck));
-        var (field, ram) = (level.Spot(new(75, 5), size: 44), level.Spot(gate, size: 8));
+        var (field, ram) = (level.Spot(new(50, 5), size: 44), level.Spot(gate, size: 8));
         level.Zone(
             new SuicideTriggerArea
             {
@@ -54,16 +54,16 @@ public static class HarbourWall
         var hold = level.Protect("Keep the command tank alive", command, "The harbour has fallen.");
 
         level.Open(
-                level.Air(-330, -220), level.Air(-70, -70, above: 62), new(50, 20),
+                level.Air(-330, -220), level.Air(-120, -50, above: 62), new(50, 20),
                 Hq("Our ships dock at nightfall. Hold the harbour until then."),
                 Ground("They're massing on both roads. If they get my tank, it's over."),
-                danger: 1.5f)
+                danger: 2)
             .Show(hold).Spot(command).Send(defenders, level.Spot(new(-12, 26), size: 14)).Then(new UnitLook { unit = command.Leader, target = level.Mark(north) })
             .Reinforce(fromNorth, field, times: 2, every: 4).Reinforce(fromSouth, field, times: 2, every: 4)
             .Bring(probe, field).Provoke(probe).Call(Ground("Trucks on the south road!"))
             .UntilDead(infantry, probe)
             .Call(Ground("That one's not slowing down. It's a bomb! Stop it before the gate!"))
-            .Fly(level.Air(-60, 30, above: 62), speed: 6, wait: false)
+            .Fly(level.Air(-100, 30, above: 62), speed: 6, wait: false)
             .Reinforce(upperBombs, ram, times: 2, every: 4).Reinforce(lowerBombs, ram, times: 2, every: 4)
             .UntilDead(bombers)
             .Say(Hq("The ships are in sight. So is their armour."))
@@ -71,7 +71,7 @@ public static class HarbourWall
             .UntilDead(armour, infantry)
             .Call(Ground("Here comes everything they have!"))
             .Fly(level.Air(-50, -50, above: 62), speed: 6, wait: false)
-            .Bring(storm, ram).Wait(8).Reinforce(upperBombs, ram, times: 3, every: 5).Reinforce(fromNorth, field, times: 2, every: 3)
+            .Bring(storm, ram).Provoke(storm).Wait(8).Reinforce(upperBombs, ram, times: 3, every: 5).Reinforce(fromNorth, field, times: 2, every: 3)
             .UntilDead(storm, bombers, infantry)
             .Say(Ground("They're finished. And that's our ships' horn!"))
             .Win(Hq("The coast is ours. What is left of them has run for the mountains."), hold);

@@ -32,6 +32,7 @@ public static class ShortRunway
         var stores = level.Wave("Stores").At(FlakVehicle, dump + new Vector2(-20, 0)).At(FlakVehicle, new(-50, 70))
             .Around(Rifleman, 8, dump + new Vector2(5, 0), radius: 14).Around(RocketSoldier, 2, new(-48, 40), radius: 7);
         var relief = level.Wave("Relief").Column(level.Terrain.Road("Gate"), new(210, 15), reversed: true, GunTruck, FlakVehicle, Tank, Carrier);
+        var pilots = level.Wave("Air crews").Around(Rifleman, 9, apron + new Vector2(-14, 56), radius: 14);
         Squad[] planes = [.. Enumerable.Range(1, 4).Select(i => level.Wave($"Transport {i}").At(TransportPlane, new(0, -240), yaw: 0))];
 
         var (liftOff, sky) = (level.Spot(end, size: 4), level.Air(0, 540, above: 90));
@@ -57,6 +58,8 @@ public static class ShortRunway
             .Bring(stores).UntilDead(stores)
             .Bring(relief, level.Spot(new(70, 10), size: 36)).Call(Hq("Armour at the east gate."))
             .UntilDead(relief)
+            .Bring(pilots, level.Spot(new(10, -130), size: 30)).Call(Pilot("Air crews, running for the last planes!"))
+            .UntilDead(pilots)
             .Say(Hq("The last two are going together. Their general is on one of them."))
             .Start(Departure(planes[2])).Wait(7).Start(Departure(planes[3]))
             .Until(ground)

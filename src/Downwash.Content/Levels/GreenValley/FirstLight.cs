@@ -34,6 +34,7 @@ public static class FirstLight
         var parked = level.Wave("Parked trucks").Column(road, new(8, -110), reversed: true, SupplyTruck, SupplyTruck);
         var pickets = level.Wave("Pickets").Around(Rifleman, 7, new(85, -5), radius: 18);
         var lookouts = level.Wave("Lookouts").Around(Rifleman, 5, ford, radius: 14);
+        var watch = level.Wave("Next watch").Around(Rifleman, 6, new(0, 45), radius: 10).Column(road, new(20, 40), reversed: true, SupplyTruck);
         var garrison = level.Wave("Garrison").Around(Rifleman, 8, checkpoint + new Vector2(-8, -8), radius: 18)
             .At(GunTruck, checkpoint + new Vector2(6, -30), yaw: 230).At(SupplyTruck, checkpoint + new Vector2(-26, 8));
         var relief = level.Wave("Relief").Column(road, north, reversed: true, GunTruck, SupplyTruck, SupplyTruck, GunTruck)
@@ -68,6 +69,8 @@ public static class FirstLight
             .Bring(lookouts).Show(clear).Teach(Tutorials.Zoom, Sequence.ShowUIHint.ZOOM)
             .Call(Pilot("Lookouts by the river. Zoom in for a better shot."))
             .UntilDead(lookouts)
+            .Bring(watch, level.Spot(ford + new Vector2(10, -20), size: 20)).Call(Pilot("And their relief, right on time."))
+            .UntilDead(watch)
             .Bring(garrison)
             .Call(Pilot("They're awake now! Going round. Try that fuel tank."))
             .Fly(level.Air(20, -75, above: 55))

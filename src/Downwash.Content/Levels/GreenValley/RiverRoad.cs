@@ -37,6 +37,7 @@ public static class RiverRoad
             .Column(road, new(38, 20), reversed: false, Carrier, SupplyTruck, GunTruck, Carrier, SupplyTruck, SupplyTruck, Carrier);
         var escort = level.Wave("Escort").Column(road, new(-62, 380), reversed: true, GunTruck, GunTruck, GunTruck)
             .Around(Rifleman, 7, new(-58, 350), radius: 10);
+        var survivors = level.Wave("Survivors").Around(Rifleman, 6, new(-56, 300), radius: 12);
 
         var away = level.Spot(exit, size: 8);
         var stop = level.Stop(
@@ -74,6 +75,8 @@ public static class RiverRoad
             .Say(Hq("Their escort is turning back for you. Finish it."))
             .Bring(escort, level.Spot(new(-55, 320), size: 30))
             .UntilDead(escort)
+            .Bring(survivors).Call(Pilot("Survivors in the ditch, and they still want a fight."))
+            .UntilDead(survivors)
             .Say(Pilot("Nothing moving on the river road."))
             .Win(Hq("That was a month of their ammunition. Come home."), stop);
     }

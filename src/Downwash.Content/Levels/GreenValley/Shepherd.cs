@@ -75,7 +75,8 @@ public static class Shepherd
             .Fly(level.Air(170, -35, above: 58), speed: 20)
             .Bring(roadblock, level.Spot(new(305, 35), size: 44))
             .UntilDead(roadblock)
-            .Send(convoy, home, speed: 12).Fly(level.Air(250, -40), speed: 10, wait: false)
+            .Send(convoy, home, speed: 18).Fly(level.Air(250, -40), speed: 10, wait: false)
+            .Then(new Sequence.WaitUnitStop { unit = convoy.Leader })
             .Say(Ground("Village in sight. We owe you one, Downwash."))
             .Win(Hq("The medicine is through. Well flown."), escort);
     }

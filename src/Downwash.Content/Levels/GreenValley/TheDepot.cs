@@ -35,6 +35,7 @@ public static class TheDepot
             .At(SupplyTruck, depot + new Vector2(30, -8), yaw: 90).At(SupplyTruck, depot + new Vector2(-26, -14), yaw: 10)
             .At(Carrier, depot + new Vector2(2, 32));
         var sleepers = level.Wave("Barracks").Around(Rifleman, 10, depot + new Vector2(28, 20), radius: 11);
+        var workers = level.Wave("Shed").Around(Rifleman, 8, depot + new Vector2(-10, 30), radius: 9).Around(RocketSoldier, 2, depot + new Vector2(-40, 2), radius: 6);
         var relief = level.Wave("Relief").Column(road, new(230, 25), reversed: true, GunTruck, Carrier, SupplyTruck, Carrier)
             .Around(Rifleman, 6, east, radius: 16);
         var last = level.Wave("Last push").Column(road, new(230, 25), reversed: true, Carrier, GunTruck, Carrier)
@@ -51,7 +52,7 @@ public static class TheDepot
                 level.Air(-120, -420), level.Air(-60, -210, above: 58), depot,
                 Hq("Their whole valley runs on this depot. Our troops will take it, if you open the door."),
                 Pilot("Gate first. Then I'll circle, and you pick them off."),
-                danger: 1.1f)
+                danger: 0.9f)
             .Spare(troops).Show(soften).Spot(gate).Provoke(gate)
             .UntilDead(gate)
             .Call(Pilot("Going round. The buildings break, so don't be polite."))
@@ -62,6 +63,8 @@ public static class TheDepot
             .Say(Ground("We're going in. Keep the yard clear while we take it!"))
             .Wait(3).Bring(sleepers).Call(Ground("They're pouring out of the barracks!"))
             .UntilDead(sleepers)
+            .Wait(2).Bring(workers).Say(Ground("More in the shed, behind us!"))
+            .UntilDead(workers)
             .Say(Hq("A column is coming in on the east road."))
             .Show(hold).Bring(relief, level.Spot(new(105, 45), size: 34))
             .UntilDead(relief)

@@ -62,7 +62,7 @@ public static class Citadel
                 level.Air(-90, -580), level.Air(-50, -340, above: 60), bridgehead,
                 Hq("This is the last of the Red Column. The bridge, the works, then the keep. End it tonight."),
                 Pilot("Everything we've learned, gunner. Here we go."),
-                danger: 1.5f)
+                danger: 1.8f)
             .Spare(troops).Contest(first).Spot(gate)
             .UntilDead(gate)
             .Send(troops, atBridge, speed: 12).Call(Ground("Crossing now!"))
@@ -74,7 +74,7 @@ public static class Citadel
             .Contest(second).Bring(shift).Send(troops, level.Spot(new(15, -70), size: 26))
             .UntilDead(shift)
             .Send(troops, atWorks).Say(Ground("Moving in. Watch the sky, we hear rotors!"))
-            .Bring(patrol).Start(level.Weave(patrol, level.Air(-30, 50, size: 30), level.Air(70, 80, size: 30), level.Air(20, 20, size: 30)))
+            .Bring(patrol).Provoke(patrol).Start(level.Weave(patrol, level.Air(-30, 50, size: 30), level.Air(70, 80, size: 30), level.Air(20, 20, size: 30)))
             .UntilDead(patrol).Until(second)
             .Bring(wingman, level.Air(-100, 180)).Spare(wingman).Call(Hq("Only the keep is left. Kestrel is with you, and so is the reserve."))
             .Send(troops, level.Spot(new(-15, 160), size: 30))
@@ -84,7 +84,7 @@ public static class Citadel
             .UntilDead(guard)
             .Send(troops, atKeep).Send(reserve, atKeep).Say(Ground("We're through the gate!"))
             .Say(Hq("The marshal is airborne, and he is not running. Finish him."))
-            .Show(finish).Bring(last, level.Spot(new(85, 305), size: 26)).Bring(marshal)
+            .Show(finish).Bring(last, level.Spot(new(85, 305), size: 26)).Bring(marshal).Provoke(marshal)
             .Start(level.Weave(marshal, level.Air(-80, 300, size: 30), level.Air(30, 330, size: 30), level.Air(-20, 260, size: 30)))
             .Until(finish).Until(third)
             .Say(Ground("The flag is down. It's over. It's really over!"))

@@ -39,6 +39,7 @@ public static class IronRain
         var topGuard = level.Wave("Top guard").At(FlakVehicle, top + new Vector2(-44, -30)).At(MissileLauncher, top + new Vector2(48, -28))
             .Around(Rifleman, 9, top + new Vector2(0, -32), radius: 14);
         var sortie = level.Wave("Sortie").Column(road, new(70, 370), reversed: true, Tank, Carrier, Tank, FlakVehicle, Tank);
+        var strafers = level.Wave("Strafers").At(AttackHelicopter, new(120, 420), above: 55).At(AttackHelicopter, new(160, 440), above: 55);
 
         var shield = level.Protect("Keep the column alive", friends, "The column was destroyed.");
         var silence = level.Destroy("Silence the batteries", first, second, third);
@@ -67,6 +68,10 @@ public static class IronRain
             .Say(Hq("The citadel is sending its tanks out to meet the column. Get there first."))
             .Bring(sortie, level.Spot(new(45, 220), size: 36)).Fly(level.Air(-40, 110, above: 70), speed: 8, wait: false)
             .UntilDead(sortie)
+            .Say(Ground("Two gunships, low over the ridge! They're coming for us!"))
+            .Bring(strafers).Start(level.Weave(strafers, level.Air(-30, 230, size: 30), level.Air(70, 220, size: 30)))
+            .UntilDead(strafers)
+            .Say(Ground("The sky is clear. We can see the citadel from here."))
             .Win(Hq("The road to the citadel is open. One more, Downwash."), shield);
 
         Squad Battery(string name, Vector2 place, int launchers) => Enumerable.Range(0, launchers).Aggregate(

@@ -42,23 +42,25 @@ public static class NightWatch
         var prisoners = level.Allies("Prisoners", present: false).Around(Friends.Rifleman, 7, pen, radius: 8);
 
         var barracks = level.Spawner(turnout, camp + new Vector2(14, -4), Rifleman, Rifleman, Rifleman, RocketSoldier);
-        var quiet = level.Destroy("Silence the outposts", sentries, parked);
+        var unseen = level.Destroy("Silence the sentries in time", sentries);
+        var quiet = level.Destroy("Wreck the motor park", parked);
         var free = level.Destroy("Free the prisoners", guards);
         var cover = level.Protect("Get the prisoners out", prisoners, "None of the prisoners made it.");
 
         level.FlyByNight();
-        level.Meanwhile("Change of guard").Wait(35).Rouse(sentries);
+        var changeOfGuard = level.Meanwhile("Change of guard").Wait(35)
+            .Then(new SetMissionFail { mission = unseen }).Rouse(sentries).Call(Pilot("The sentries have seen us!"));
         level.Meanwhile("All clear").Then(new WaitLevelComplete()).Do(() => siren.IsSirenOn = false);
         level.Open(
                 level.Air(-60, -570), level.Air(-40, -360, above: 52), picket,
-                Hq("Seven of ours are held in that camp. The guards are asleep. Keep it so for as long as you can."),
+                Hq("Seven of ours are held in that camp. Don't wake the guards too soon."),
                 Pilot("The lamp follows your aim. They wake when a shot lands near them."),
                 danger: 2)
-            .Show(quiet).Spot(sentries)
-            .UntilDead(sentries)
+            .Show(unseen).Spot(sentries)
+            .UntilDead(sentries).Do(changeOfGuard.Sequence.StopRoutines)
             .Call(Pilot("No alarm yet. Their tanks are parked ahead, with cold engines."))
             .Fly(level.Air(10, -215, above: 56), speed: 18)
-            .Bring(parked).Until(quiet)
+            .Show(quiet).Bring(parked).Until(quiet)
             .Then(new SpawnUnitGroup { unitGroup = prisoners.Group }, new SetUnitGroupFaction { unitGroup = prisoners.Group, faction = Faction.Neutral })
             .Then(new SetUnitGroupImmune { unitGroup = prisoners.Group, isImmune = true }, new HoldUnitsFire { units = [.. prisoners.Units] })
             .Call(Pilot("There's the camp. Our people are in the far left corner."))
@@ -71,7 +73,7 @@ public static class NightWatch
             .HoldFire(prisoners, hold: false).Show(cover)
             .Call(Ground("We're out, and we have their rifles! Cover us to the gate!"))
             .Send(prisoners, level.Spot(rescue, size: 20), speed: 4)
-            .Wait(4).Reinforce(barracks, level.Spot(camp + new Vector2(8, -14), size: 24), times: 3, every: 5)
+            .Wait(4).Reinforce(barracks, level.Spot(camp + new Vector2(8, -14), size: 24), times: 5, every: 5)
             .UntilDead(turnout)
             .Call(Hq("A pursuit column is coming down from the north."))
             .Bring(hunters, level.Spot(new(10, 200), size: 30)).UntilDead(hunters)
@@ -79,6 +81,7 @@ public static class NightWatch
             .Call(Pilot("Gunships! They really want these people back."))
             .UntilDead(gunship)
             .Say(Ground("We're clear. Thank you, Downwash."))
+            .Then(new HideUnitGroup { unitGroup = prisoners.Group })
             .Win(Hq("They are coming home, and they know the way into the citadel."), cover);
     }
 }

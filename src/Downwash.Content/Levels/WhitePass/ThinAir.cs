@@ -40,11 +40,13 @@ public static class ThinAir
         var sweep = level.Destroy("Shoot down the gunships", scout, pair, hunters, aces);
         var raid = level.Destroy("Destroy their base", crews);
 
+        level.Meanwhile("Weapons tight").HoldFire(wingman);
         level.Open(
                 level.Air(-30, -560), level.Air(-10, -340, above: 62), post,
                 Hq("Their gunships own this pass. Take it from them. Kestrel is flying your wing."),
                 Pilot("Good to have company. Lookout post first."),
-                danger: 1.7f)
+                danger: 1.4f)
+            .Then(new SetDamageMul { faction = Faction.Friendly, damageMul = 0.3f }).HoldFire(wingman, hold: false)
             .Then(new LockUnitsHp { units = [wingman.Leader] }).Send(wingman, Sky(60, -270)).Spot(lookouts).Provoke(lookouts)
             .UntilDead(lookouts)
             .Show(sweep).Bring(scout).Provoke(scout).Start(level.Weave(scout, overPost))
