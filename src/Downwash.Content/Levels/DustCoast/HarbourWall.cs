@@ -31,9 +31,9 @@ public static class HarbourWall
         var defenders = level.Allies("Defenders").Around(Friends.Rifleman, 4, new(-14, 26), radius: 7).Around(Friends.Rifleman, 4, new(-14, -26), radius: 7);
         var infantry = level.Garrison("Infantry");
         var bombers = level.Garrison("Bomb trucks");
-        var probe = level.Wave("Probe").Column(lower, south, reversed: true, GunTruck, Carrier, GunTruck);
-        var armour = level.Wave("Armour").Column(upper, new(170, 205), reversed: true, Tank, Carrier, FlakVehicle, Tank);
-        var storm = level.Wave("Storm").Column(lower, new(190, -170), reversed: true, Tank, BombTruck, Carrier, BombTruck, Tank, BombTruck);
+        var probe = level.Wave("Probe").Column(lower, south, reversed: true, GunTruck, Carrier, FlakVehicle, GunTruck);
+        var armour = level.Wave("Armour").Column(upper, new(170, 205), reversed: true, Tank, Carrier, FlakVehicle, Tank, FlakVehicle);
+        var storm = level.Wave("Storm").Column(lower, new(190, -170), reversed: true, Tank, BombTruck, Carrier, BombTruck, Tank, BombTruck, FlakVehicle);
 
         var fromNorth = level.Spawner(infantry, new(100, 105), Rifleman, Rifleman, Rifleman, RocketSoldier);
         var fromSouth = level.Spawner(infantry, new(115, -85), Rifleman, Rifleman, Rifleman, Rifleman);
@@ -63,14 +63,14 @@ public static class HarbourWall
             .Bring(probe, field).Provoke(probe).Call(Ground("Trucks on the south road!"))
             .UntilDead(infantry, probe)
             .Call(Ground("That one's not slowing down. It's a bomb! Stop it before the gate!"))
-            .Fly(level.Air(-100, 30, above: 62), speed: 6, wait: false)
+            .Fly(level.Air(-20, 40, above: 62), speed: 9, wait: false)
             .Reinforce(upperBombs, ram, times: 2, every: 4).Reinforce(lowerBombs, ram, times: 2, every: 4)
             .UntilDead(bombers)
             .Say(Hq("The ships are in sight. So is their armour."))
             .Bring(armour, field).Provoke(armour).Wait(6).Reinforce(fromSouth, field, times: 3, every: 5)
             .UntilDead(armour, infantry)
             .Call(Ground("Here comes everything they have!"))
-            .Fly(level.Air(-50, -50, above: 62), speed: 6, wait: false)
+            .Fly(level.Air(-10, -50, above: 62), speed: 6, wait: false)
             .Bring(storm, ram).Provoke(storm).Wait(8).Reinforce(upperBombs, ram, times: 3, every: 5).Reinforce(fromNorth, field, times: 2, every: 3)
             .UntilDead(storm, bombers, infantry)
             .Say(Ground("They're finished. And that's our ships' horn!"))

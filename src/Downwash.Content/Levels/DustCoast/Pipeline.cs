@@ -44,7 +44,7 @@ public static class Pipeline
                 level.Air(60, -560), level.Air(25, -340, above: 55), station,
                 Hq("Welcome to the coast. A tank column is following the pipeline towards our fuel."),
                 Pilot("Scouts at the pumping station. The tanks won't be far behind."),
-                danger: 0.85f)
+                danger: 0.75f)
             .Show(stop).Spot(scouts)
             .UntilDead(scouts)
             .Bring(point).Send(point, away).Show(armour).Then(new EmphaseUnits { units = [point.Leader] })

@@ -48,7 +48,7 @@ public static class IronRain
                 level.Air(60, -600), level.Air(40, -370, above: 58), column + new Vector2(0, 20),
                 Hq("Our column is stuck at the bridge, and three rocket batteries have its range."),
                 Ground("Their spotters are just across the river. Hurry, Downwash!"),
-                danger: 1.8f)
+                danger: 2.1f)
             .Show(shield, silence).Spot(spotters).Bring(first).Wait(5)
             .Then(new KillUnitGroup { unitGroup = scoutCar.Group })
             .UntilDead(spotters)
