@@ -34,7 +34,7 @@ public static class Crosshairs
         var sight = weapon.type switch { WeaponData.Type.Cannon => gunSight, WeaponData.Type.Rocket => rocketSight, _ => missileSight };
         var crosshair = root.Add(new UICrosshairWeapon
         {
-            expandArea = root.Image("Sight", sight, Theme.Text).MadeOf(Theme.Shadowed).Rect,
+            expandArea = root.Image("Sight", sight, Theme.Text).Rect,
             sizeRange = new(SIZE, 160),
             shrinkLerp = 7,
         });
@@ -46,7 +46,12 @@ public static class Crosshairs
         crosshair.ammoInfos = weapon.type == WeaponData.Type.Cannon ? [Count(root, weapon)] : [Pips(root, -1), Pips(root, 1)];
     });
 
-    private static Picture Sight(Figure lines) => new(120, 120, sheet => sheet.Stroke(lines, Color.White, 2));
+    // The dark edge keeps it in sight on snow and concrete.
+    private static Picture Sight(Figure lines) => new(120, 120, sheet =>
+    {
+        sheet.Stroke(lines, Theme.Night.WithAlpha(0.45f), 5);
+        sheet.Stroke(lines, Color.White, 2.2f);
+    });
 
     private static UIHitMarker Flash(CanvasRect centre, string name, Color color, float size, float stay)
     {

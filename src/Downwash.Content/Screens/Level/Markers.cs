@@ -12,12 +12,12 @@ public static class Markers
     private static readonly Template target = new("Target marker", root =>
     {
         root.Add(new CanvasRect());
-        var box = root.Image("Box", Shapes.Brackets(arm: 7), Color.White.WithAlpha(0.9f)).Stretched();
+        var box = root.Image("Box", Shapes.Brackets(arm: 8, thickness: 3), Color.White).Stretched();
         var arrow = root.Image("Arrow", Symbols.Arrowhead).Sized(20, 20);
         arrow.Transform.LocalScale = new Vector3(1, -1, 1);
 
         var detail = root.Box("Detail", 76, 30).Beyond(Anchor.Top, gap: 4);
-        var name = detail.Tag("", Theme.Small with { Size = 13 });
+        var name = detail.Tag("", Theme.Small with { Size = 14 }, Theme.Night.WithAlpha(0.9f));
         name.SceneObject.Parent!.At(Anchor.Top);
         var bar = detail.Bar("Health", 76, 5, Color.White).At(Anchor.Bottom);
 
