@@ -70,6 +70,8 @@ internal sealed class StagedBattle(int scale)
             Shoot(units[nextShooter++ % units.Count]);
         if (count.Fragments < FRAGMENTS * scale)
             Demolish();
+        else if (count.Fragments > FRAGMENTS * scale)
+            rubble[^1].SceneObject.Destroy();
 
         for (long beat = (long)Time.FrameCount * scale; beat < (Time.FrameCount + 1L) * scale; beat++)
         {
