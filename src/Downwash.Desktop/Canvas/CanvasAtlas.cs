@@ -71,13 +71,13 @@ internal sealed class CanvasAtlas : IDisposable
     }
 
     /// <summary>Lets go of the large pictures that have not been shown for a while.</summary>
-    /// <param name="resized">The window has a new size, at which none of them will be shown again.</param>
-    public void BeginFrame(bool resized)
+    /// <param name="afresh">The window's size or the scene is new, so none of them will be shown again.</param>
+    public void BeginFrame(bool afresh)
     {
         frame++;
         foreach (var (key, (texture, lastSeen)) in largePictures)
         {
-            if (!resized && frame - lastSeen <= FRAMES_KEPT_UNSEEN)
+            if (!afresh && frame - lastSeen <= FRAMES_KEPT_UNSEEN)
                 continue;
 
             gl.DeleteTexture(texture);

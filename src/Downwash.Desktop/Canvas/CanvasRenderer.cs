@@ -11,7 +11,7 @@ internal sealed class CanvasRenderer : ICanvasPainter, IDisposable
     private readonly CanvasBatch batch;
     private readonly CanvasAtlas atlas;
     private readonly ImagePainter images;
-    private Vector2 lastScreenSize;
+    private (Vector2 Screen, int Scene) shown;
 
     public CanvasRenderer(GL gl)
     {
@@ -22,8 +22,8 @@ internal sealed class CanvasRenderer : ICanvasPainter, IDisposable
 
     public void Draw()
     {
-        atlas.BeginFrame(resized: Screen.Size != lastScreenSize);
-        lastScreenSize = Screen.Size;
+        atlas.BeginFrame(afresh: shown != (Screen.Size, Scenes.OpenCount));
+        shown = (Screen.Size, Scenes.OpenCount);
         batch.Begin();
         Canvases.Paint(this);
         batch.End();

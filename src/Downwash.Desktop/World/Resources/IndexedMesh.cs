@@ -12,13 +12,15 @@ public readonly record struct MeshVertex(Vector3 Position, uint NormalAndFinish,
 /// </summary>
 public sealed class IndexedMesh
 {
-    private readonly List<MeshVertex> vertices = [];
-    private readonly List<bool> isClaimed = [];
-    private readonly List<int> indices = [];
-    private readonly Dictionary<Vector3, int> latestAt = [];
+    private readonly List<MeshVertex> vertices;
+    private readonly List<bool> isClaimed;
+    private readonly List<int> indices;
+    private readonly Dictionary<Vector3, int> latestAt;
 
     public IndexedMesh(ReadOnlySpan<Face> faces)
     {
+        int likely = faces.Length * 3 / 2;
+        (vertices, isClaimed, indices, latestAt) = (new(likely), new(likely), new(3 * faces.Length), new(faces.Length));
         foreach (var face in faces)
             Add(face);
     }
