@@ -113,7 +113,8 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
     public Landscape Clearing(Vector2 center, float radius) => Add(cover.Clearings, new(center, radius));
 
     /// <summary>Works the description out. It touches no run, so it belongs in <see cref="Scene.Prepare"/>.</summary>
-    public Terrain Bake(IProgress<float>? progress = null)
+    /// <param name="isWalked">Ground that is only looked at bakes faster, and agents find no way over it.</param>
+    public Terrain Bake(IProgress<float>? progress = null, bool isWalked = true)
     {
         var survey = Surveyed();
         progress?.Report(0.1f);
@@ -121,7 +122,7 @@ public sealed class Landscape(Region region, TimeOfDay time, int seed, float sun
         progress?.Report(0.4f);
         var bridges = survey.Roads.Values.SelectMany(road => Bridge.Along(road, survey.Relief, grid)).ToList();
         var land = new Land(region, seed, survey, grid, cover, bridges);
-        return new Terrain(land, Sky, progress);
+        return new Terrain(land, Sky, isWalked, progress);
     }
 
     /// <summary>A painting of it from the air, which needs no baking and so can be shown while that goes on.</summary>

@@ -10,16 +10,17 @@ public sealed class Terrain
     private const float SOLID_REACH = 900;
 
     private readonly Land land;
-    private readonly WalkableSurface surface;
+    private readonly WalkableSurface? surface;
     private readonly Lazy<Scenery> scenery;
 
-    internal Terrain(Land land, Atmosphere atmosphere, IProgress<float>? progress)
+    internal Terrain(Land land, Atmosphere atmosphere, bool isWalked, IProgress<float>? progress)
     {
         (this.land, Atmosphere) = (land, atmosphere);
-        int cells = (int)(2 * SOLID_REACH / FOOTING_CELL);
-        Heights = new Heightfield(new Vector2(-SOLID_REACH), FOOTING_CELL, new Int2(cells, cells), land.FootingAt);
+        float reach = isWalked ? SOLID_REACH : Landscape.REACH;
+        int cells = (int)(2 * reach / FOOTING_CELL);
+        Heights = new Heightfield(new Vector2(-reach), FOOTING_CELL, new Int2(cells, cells), land.FootingAt);
         progress?.Report(0.55f);
-        surface = WalkableSurface.Bake(new SurfacePlan(Heights)
+        surface = !isWalked ? null : WalkableSurface.Bake(new SurfacePlan(Heights)
         {
             Area = Rect.Around(Vector2.Zero, new Vector2(2 * WALKABLE_REACH)),
             WaterLevel = 0.3f,
@@ -55,7 +56,8 @@ public sealed class Terrain
         root.Layer = Layers[WorldLayers.SCENE];
         root.Add(new Sky { Atmosphere = Atmosphere });
         root.Add(new TerrainCollider { Ground = Heights });
-        root.Add(new NavigationGround { surface = surface });
+        if (surface != null)
+            root.Add(new NavigationGround { surface = surface });
 
         var water = root.Child("Water", Vector3.Down * Relief.WATER_DEPTH / 2);
         water.Layer = Layers[WorldLayers.WATER];

@@ -97,7 +97,7 @@ internal static class ChapterMaps
                 new(56, 44));
         }
 
-        var terrain = country.Bake();
+        var terrain = country.Bake(isWalked: false);
         return new Chart(terrain, landmarks, Route(terrain, landmarks));
     }
 

@@ -25,7 +25,9 @@ internal sealed class PostPass(Gpu gpu, QualityPreset quality) : IDisposable
     private readonly ShaderProgram blur = gpu.Compile("bloom.glsl", quality);
     private readonly ShaderProgram toneMap = gpu.Compile("tonemap.glsl", quality);
     private readonly ShaderProgram finish = gpu.Compile("finish.glsl", quality);
-    private readonly ShaderProgram glitch = gpu.Compile("finish.glsl", quality, "GLITCH");
+    private readonly ShaderProgram glitch =
+        gpu.Compile("finish.glsl", quality, "GLITCH", $"SMOOTHS {(quality.Finishes ? 1 : 0)}");
+
     private bool isGlitching;
 
     private bool IsNeeded => quality.Finishes || isGlitching;

@@ -40,7 +40,7 @@ vec3 picture()
     at += breaks * ((floor(vPlace * coarse) + 0.5) / coarse - vPlace + (block.yz - 0.5) * 0.03);
 
     vec2 split = vec2(uGlitch * uGlitch * (0.004 + 0.008 * slips), 0.0);
-    vec3 color = smoothed(at);
+    vec3 color = SMOOTHS == 1 ? smoothed(at) : sourceAt(at);
     color.rb = mix(color.rb, vec2(sourceAt(at + split).r, sourceAt(at - split).b), min(uGlitch * 3.0, 1.0));
     return color * (1.0 + breaks * (block.y - 0.5) * vec3(0.7, -0.2, -0.3));
 }
