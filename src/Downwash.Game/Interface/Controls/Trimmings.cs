@@ -50,7 +50,9 @@ public sealed class UIClickCircleArea : Component, IPressHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        clickCircle.Transform.LocalPosition = new Vector3(Require<CanvasRect>().FromScreen(pointer.Position), 0);
+        // Moved by the difference, as its position counts from its anchor and the area's from its pivot.
+        CanvasRect area = Require<CanvasRect>(), circle = clickCircle.Require<CanvasRect>();
+        circle.AnchoredPosition += area.FromScreen(pointer.Position) - area.FromScreen(circle.ScreenPosition);
         clickCircle.Show();
         HapticManager.Instance.Trigger(hapticType);
     }

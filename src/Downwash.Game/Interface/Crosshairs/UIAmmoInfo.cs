@@ -21,7 +21,8 @@ public abstract class UIAmmoInfo : Component
 
     public void Show(WeaponGroup group, Weapon weapon)
     {
-        var now = (group.Ammo, group.AmmoPerClip, weapon.Ammo, weapon.AmmoPerClip, group.IsReloading, group.IsOverheated);
+        var now = (group.Ammo, group.AmmoPerClip, weapon.Ammo, weapon.AmmoPerClip,
+            group.IsReloading, group.IsOverheated);
         if (now == shown)
             return;
 

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>The main crosshair: the point of the screen through which the player aims, with its hit and kill flashes.</summary>
+/// <summary>
+/// The main crosshair: the point of the screen through which the player aims, with its hit and kill flashes.
+/// </summary>
 public sealed class UICrosshair : Component
 {
     public required UIHitMarker hitMarker;

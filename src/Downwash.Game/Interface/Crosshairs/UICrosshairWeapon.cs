@@ -1,6 +1,9 @@
 namespace Downwash.Game;
 
-/// <summary>The crosshair of one of the player's weapon groups, with its ammunition and heat. It shows while the group is in use.</summary>
+/// <summary>
+/// The crosshair of one of the player's weapon groups, with its ammunition and heat. It shows while the group is in
+/// use.
+/// </summary>
 public sealed class UICrosshairWeapon : Component
 {
     public enum MovementType
@@ -78,6 +81,9 @@ public sealed class UIOverheat : Component
         get;
         set
         {
+            if (value == field)
+                return;
+
             fill.SetTweens(field = value);
             icon.SetTweens(value);
         }

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A combat button that spends one of a few charges. The alpha tweens on its parts are in while it is ready.</summary>
+/// <summary>
+/// A combat button that spends one of a few charges. The alpha tweens on its parts are in while it is ready.
+/// </summary>
 public abstract class UIChargeButton(string eventName) : UICombatButton
 {
     protected const float READY = 0.99f;
@@ -53,7 +55,9 @@ public abstract class UIChargeButton(string eventName) : UICombatButton
     }
 }
 
-/// <summary>Launches a flare. It vanishes while there is none, and calls for attention while missiles are coming.</summary>
+/// <summary>
+/// Launches a flare. It vanishes while there is none, and calls for attention while missiles are coming.
+/// </summary>
 public sealed class UIButtonFlare() : UIChargeButton(Events.UI_BUTTON_FLARE)
 {
     public float CooldownPercent { get; private set; }
@@ -77,7 +81,9 @@ public sealed class UIButtonFlare() : UIChargeButton(Events.UI_BUTTON_FLARE)
     }
 }
 
-/// <summary>Starts a repair, for a charge or else for a video, and calls for attention while one would do good.</summary>
+/// <summary>
+/// Starts a repair, for a charge or else for a video, and calls for attention while one would do good.
+/// </summary>
 public sealed class UIButtonRepair() : UIChargeButton(Events.UI_BUTTON_REPAIR)
 {
     private const float HINT_HULL = 0.75f;
@@ -99,7 +105,7 @@ public sealed class UIButtonRepair() : UIChargeButton(Events.UI_BUTTON_REPAIR)
     {
         ReloadPercent = helicopter.RepairReloadPercent;
         reloadFill.FillAmount = ReloadPercent < READY ? ReloadPercent : 0;
-        hintFrame.SetShown(helicopter.HpPercent < HINT_HULL && IsAvailable);
+        UpdateHint(helicopter);
         iconAd.SetShown(helicopter.RepairCount <= 0);
         textCount.SetShown(helicopter.RepairCount > 0);
         return helicopter.RepairCount;
@@ -110,4 +116,6 @@ public sealed class UIButtonRepair() : UIChargeButton(Events.UI_BUTTON_REPAIR)
         base.ShowReadiness(isReady);
         iconAd.Get<TweenAlpha>()?.State = isReady;
     }
+
+    private void UpdateHint(Vehicle helicopter) => hintFrame.SetShown(helicopter.HpPercent < HINT_HULL && IsAvailable);
 }

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A control of the HUD. The button beside it writes <see cref="IsDown"/>, and it passes that on as an event.</summary>
+/// <summary>
+/// A control of the HUD. The button beside it writes <see cref="IsDown"/>, and it passes that on as an event.
+/// </summary>
 public abstract class UICombatButton : Component
 {
     public bool IsDown
@@ -98,8 +100,8 @@ public sealed class UIButtonZoomLevel : UILitButton
 
     protected override void OnCreate()
     {
-        Follow(Events.ZOOM_CHANGED, isZooming => Show(isZooming ? GameManager.PlayerArea?.HeliCamera?.DisplayZoomLevel ?? zoomLevel : null));
-        Bus.Subscribe(Events.ZOOM_LEVEL_CHANGED, this, () => Show(zoomLevel = Bus.Data<float>(Events.ZOOM_LEVEL_CHANGED)));
+        Follow(Events.ZOOM_CHANGED, OnZoomChanged);
+        Bus.Subscribe(Events.ZOOM_LEVEL_CHANGED, this, OnZoomLevelChanged);
     }
 
     protected override void OnPressChanged()
@@ -107,6 +109,15 @@ public sealed class UIButtonZoomLevel : UILitButton
         if (IsDown)
             Bus.Emit(Events.UI_BUTTON_ZOOM_LEVEL);
     }
+
+    // The camera announces only changes of its level, so the one that it starts with must be asked for.
+    private void OnZoomChanged(bool isZooming)
+    {
+        zoomLevel = GameManager.PlayerArea?.HeliCamera?.DisplayZoomLevel ?? zoomLevel;
+        Show(isZooming ? zoomLevel : null);
+    }
+
+    private void OnZoomLevelChanged() => Show(zoomLevel = Bus.Data<float>(Events.ZOOM_LEVEL_CHANGED));
 
     private void Show(float? level) => textNormal.Text = textActive.Text = level?.ToString("0.0") ?? "1.0";
 }

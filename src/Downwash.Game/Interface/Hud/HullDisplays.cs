@@ -58,7 +58,8 @@ public sealed class UIHeadingIndicator : Component
     public required Label textCenter;
     public required Image graduation;
 
-    protected override void OnFirstFrame() => graduation.Material = graduation.Material?.Copy() ?? new InterfaceMaterial();
+    protected override void OnFirstFrame() =>
+        graduation.Material = graduation.Material?.Copy() ?? new InterfaceMaterial();
 
     protected override void OnFrame()
     {

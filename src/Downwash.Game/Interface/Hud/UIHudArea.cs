@@ -23,7 +23,9 @@ public sealed class UIHudArea : Component
     public sealed record TemplateInfo(Type Type, Template Template);
 }
 
-/// <summary>A pop-up that plays through its steps in real time with the three tweens on its object, and then goes.</summary>
+/// <summary>
+/// A pop-up that plays through its steps in real time with the three tweens on its object, and then goes.
+/// </summary>
 public sealed class UIHudItem : Component
 {
     public Label? text;

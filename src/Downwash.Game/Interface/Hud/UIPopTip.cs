@@ -114,5 +114,6 @@ public sealed class UIPopTipItem : Component
 
     public bool HasTimedOut(List<UIPopTip.StepInfo> steps) => Time.Now - steppedAt > steps[StepIndex].StayTime;
 
-    public void Out(List<UIPopTip.StepInfo> steps, float seconds) => Require<TweenAlpha>().Play(steps[StepIndex].Alpha, 0, seconds);
+    public void Out(List<UIPopTip.StepInfo> steps, float seconds) =>
+        Require<TweenAlpha>().Play(steps[StepIndex].Alpha, 0, seconds);
 }

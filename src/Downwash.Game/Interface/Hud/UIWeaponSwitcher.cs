@@ -76,7 +76,8 @@ public sealed class UIWeaponSwitcherItem : Component
             panelActive.SetShown(field = value);
             iconWeapon.SetTweens(value);
             iconWeapon.Material = value ? matUiIconInverted : matUiIcon;
-            textName.Material = textAmmo.Material = textSatueReady.Material = textSatueSpecial.Material = value ? matTextDark : matTextBlue;
+            textName.Material = textAmmo.Material = textSatueReady.Material = textSatueSpecial.Material =
+                value ? matTextDark : matTextBlue;
             if (value)
                 hintFrame.IsShown = false;
         }

@@ -3,6 +3,8 @@ namespace Downwash.Game;
 /// <summary>What the areas and markers of the HUD have in common.</summary>
 internal static class HudAreas
 {
+    private static readonly Vector2 offCanvas = new(0, -100 * Canvas.ReferenceSize.Y);
+
     /// <summary>Takes an element from the pool and puts it in the middle of the area.</summary>
     public static T Spawn<T>(this Component area, Template template) where T : Component
     {
@@ -15,7 +17,7 @@ internal static class HudAreas
     public static void Pin(this CanvasRect marker, Vector3 marked, Vector2? place = null)
     {
         var projected = UIGame.instance!.WorldToCanvas(marked);
-        marker.AnchoredPosition = projected.Z > 0 ? place ?? projected.XY : new Vector2(0, -100 * Canvas.ReferenceSize.Y);
+        marker.AnchoredPosition = projected.Z > 0 ? place ?? projected.XY : offCanvas;
     }
 
     public static void SetShown(this SceneElement? element, bool isShown) => element?.SceneObject.Active = isShown;

@@ -47,6 +47,13 @@ public sealed class UIDamageNum : Component
         }
     }
 
+    /// <summary>Hides it with no fade, so that a reused marker does not show its last unit's sum.</summary>
+    public void Clear()
+    {
+        Require<TweenAlpha>().ForceSetState(false);
+        IsShowed = false;
+    }
+
     protected override void OnFrame()
     {
         if (IsShowed && (stayTimer += Time.Delta) > stayTime)

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Keeps the arrows that point at whoever is hurting or locking on the player: one of each type a unit.</summary>
+/// <summary>
+/// Keeps the arrows that point at whoever is hurting or locking on the player: one of each type a unit.
+/// </summary>
 public sealed class UIDirIndicatorArea : Component
 {
     public required Template damageTemplate, lockTemplate;
@@ -13,8 +15,9 @@ public sealed class UIDirIndicatorArea : Component
         if (!unit.Exists)
             return;
 
+        var template = type == UIDirIndicator.Type.Lock ? lockTemplate : damageTemplate;
         if (!arrows.TryGetValue((unit, type), out var arrow))
-            arrows[(unit, type)] = arrow = this.Spawn<UIDirIndicator>(type == UIDirIndicator.Type.Lock ? lockTemplate : damageTemplate);
+            arrows[(unit, type)] = arrow = this.Spawn<UIDirIndicator>(template);
 
         (arrow.Target, arrow.type) = (unit, type);
         arrow.Refresh();
@@ -27,7 +30,9 @@ public sealed class UIDirIndicatorArea : Component
     }
 }
 
-/// <summary>An arrow around the crosshair that points at a unit and fades unless it is renewed. At rest it points up.</summary>
+/// <summary>
+/// An arrow around the crosshair that points at a unit and fades unless it is renewed. At rest it points up.
+/// </summary>
 public sealed class UIDirIndicator : Component
 {
     public enum Type
@@ -67,7 +72,10 @@ public sealed class UIDirIndicator : Component
 
     protected override void OnBeforeDraw()
     {
-        if (Target.Exists && GameManager.PlayerArea is { PlayerVehicle: { } player } area)
-            DirAngle = angleMul * (Maths.DeltaAngle((player.Transform.Position - Target.Transform.Position).Yaw, area.TargetRotY) + 180);
+        if (!Target.Exists || GameManager.PlayerArea is not { PlayerVehicle: { } player, HeliCamera: { } view })
+            return;
+
+        var fromTarget = player.Transform.Position - Target.Transform.Position;
+        DirAngle = angleMul * (Maths.DeltaAngle(fromTarget.Yaw, view.Transform.Forward.Yaw) + 180);
     }
 }

@@ -13,7 +13,9 @@ public sealed class UITargetMarkerArea : Component
     }
 }
 
-/// <summary>The box around a unit, with its name and health, or an arrow at the edge while the unit is out of view.</summary>
+/// <summary>
+/// The box around a unit, with its name and health, or an arrow at the edge while the unit is out of view.
+/// </summary>
 public sealed class UITargetMarker : Component
 {
     /// <summary>Seconds for which the mark of a dead unit stays. That of a friend stays for good.</summary>
@@ -66,7 +68,16 @@ public sealed class UITargetMarker : Component
 
     public bool IsSelected { get; set; }
 
-    public bool IsDestroyed { get; set; }
+    public bool IsDestroyed
+    {
+        get;
+        set
+        {
+            // A marker does not follow its unit while hidden, and the shot that kills may be the one that shows it.
+            field = value;
+            FollowUnit();
+        }
+    }
 
     public bool IsLockingPlayer { get; set; }
 
@@ -77,8 +88,9 @@ public sealed class UITargetMarker : Component
     public void Init(Unit unit, CanvasRect area)
     {
         (Unit, areaRect, Faction, textName.Text) = (unit, area, unit.Faction, unit.name.ToUpperInvariant());
-        IsDestroyed = IsDetailShowed = IsLockingPlayer = damageNum.IsShowed = false;
-        (destroyedTimer, healthBar.Value, markerBounds) = (0, 1, unit.MarkerBounds);
+        IsDestroyed = IsDetailShowed = IsLockingPlayer = false;
+        (destroyedTimer, healthBar.Value) = (0, 1);
+        damageNum.Clear();
         healthBar.SetShown(unit.type != Unit.Type.Infantry);
     }
 
@@ -110,11 +122,17 @@ public sealed class UITargetMarker : Component
 
     protected override void OnBeforeDraw()
     {
-        if (Unit is { IsDestroyed: false })
-            markerBounds = Unit.MarkerBounds with { Center = Unit.Transform.Position + Unit.markerOffset };
+        if (!IsDestroyed)
+            FollowUnit();
 
         Place(UIGame.instance!);
         UpdateContent();
+    }
+
+    private void FollowUnit()
+    {
+        if (Unit.Exists)
+            markerBounds = Unit.MarkerBounds with { Center = Unit.Transform.Position + Unit.markerOffset };
     }
 
     private void Place(UIGame screen)

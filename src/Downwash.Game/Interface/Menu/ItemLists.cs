@@ -6,8 +6,8 @@ internal static class ItemLists
     /// <summary>
     /// Switches on an item for each record and gives it that record and its index. The rest are switched off.
     /// </summary>
-    public static void Fill<TItem,
-    TRecord>(this List<TItem> items, List<TRecord> records, Action<TItem, TRecord, int> show)
+    public static void Fill<TItem, TRecord>(
+        this List<TItem> items, List<TRecord> records, Action<TItem, TRecord, int> show)
         where TItem : Component
     {
         foreach (var (index, item) in items.Index())

@@ -38,7 +38,8 @@ public sealed class UIComplete : UIResult
         audioBgmComplete?.Play();
         areaRewardMul.Require<UIButton>().Enabled = buttonContine.Enabled = false;
         iconNewItem.SetShown(false);
-        Open("MISSION COMPLETED", IEReveal(GameManager.instance!), areaLevelStats, areaReward, areaUnlock, areaRewardMul, areaContinue, areaBackGarage);
+        Open("MISSION COMPLETED", IEReveal(GameManager.instance!),
+            areaLevelStats, areaReward, areaUnlock, areaRewardMul, areaContinue, areaBackGarage);
     }
 
     private IEnumerator<Wait> IEReveal(GameManager level)
@@ -76,7 +77,8 @@ public sealed class UIComplete : UIResult
         areaLevelStats.PlayIn();
         yield return WFS._02;
 
-        (UICounterAnimated, int)[] tallies = [(counterEnemyKilled, level.EnemiesKilledCount), (counterVehicleDestroyed, level.VehicleDestroyedCount)];
+        (UICounterAnimated, int)[] tallies =
+            [(counterEnemyKilled, level.EnemiesKilledCount), (counterVehicleDestroyed, level.VehicleDestroyedCount)];
         foreach (var (counter, kills) in tallies)
         {
             counter.Set(kills, COUNT_TIME);

@@ -17,7 +17,8 @@ public sealed class UIFail : UIResult
         auBgmFail = audioBgmFail?.Play() ?? default;
         audioFail?.Play();
         textReason.Text = textRevive.Text = textRestart.Text = "";
-        Open("MISSION FAILED", IEReveal(failInfo ?? FailInfo.Default), areaReason, buttonRevive, buttonRestart, areaBackHangar);
+        Open("MISSION FAILED", IEReveal(failInfo ?? FailInfo.Default),
+            areaReason, buttonRevive, buttonRestart, areaBackHangar);
     }
 
     public void Out()
@@ -39,7 +40,9 @@ public sealed class UIFail : UIResult
         textReason.Text = failInfo.reason.ToUpperInvariant();
         yield return WFS._1;
 
-        var (button, label, caption) = failInfo.canRevive ? (buttonRevive, textRevive, "REVIVE") : (buttonRestart, textRestart, "RESTART");
+        var (button, label, caption) = failInfo.canRevive
+            ? (buttonRevive, textRevive, "REVIVE")
+            : (buttonRestart, textRestart, "RESTART");
         (button.Enabled, label.Text) = (true, caption);
         button.PlayIn();
         yield return WFS._1;

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>The offer of three perks with which a level opens. Play is paused until the player takes one or declines.</summary>
+/// <summary>
+/// The offer of three perks with which a level opens. Play is paused until the player takes one or declines.
+/// </summary>
 public sealed class UIPerk : Component
 {
     public required CanvasRect areaTop, areaPerk;
@@ -16,7 +18,8 @@ public sealed class UIPerk : Component
 
     public void In()
     {
-        GameManager.instance?.IsPaused = IsOpen = true;
+        IsOpen = true;
+        GameManager.instance?.IsPaused = true;
         areaTop.SnapOut();
         areaPerk.SnapOut();
         ShowWallet();
@@ -65,7 +68,8 @@ public sealed class UIPerk : Component
         });
     }
 
-    private void ShowWallet() => (counterCash.Count, counterGold.Count) = (AppManager.Instance.Cash, AppManager.Instance.Gold);
+    private void ShowWallet() =>
+        (counterCash.Count, counterGold.Count) = (AppManager.Instance.Cash, AppManager.Instance.Gold);
 
     private IEnumerator<Wait> IEIn()
     {

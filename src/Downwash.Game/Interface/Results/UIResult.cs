@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>What the pages of a won and of a lost level share: they fade in, show a title, and end with two links.</summary>
+/// <summary>
+/// What the pages of a won and of a lost level share: they fade in, show a title, and end with two links.
+/// </summary>
 public abstract class UIResult : Component
 {
     public required CanvasRect areaTitle;

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>One chance to multiply the reward for a video. The nearer its middle the pointer is stopped, the more.</summary>
+/// <summary>
+/// One chance to multiply the reward for a video. The nearer its middle the pointer is stopped, the more.
+/// </summary>
 public sealed class UIRewardMul : Component
 {
     /// <summary>How far from its anchor the pointer gives three times and twice the reward.</summary>
@@ -17,7 +19,12 @@ public sealed class UIRewardMul : Component
     public bool IsAvailable
     {
         get;
-        set => (field, areaContent.Alpha, textMutiply.Text) = (value, value ? 1 : 0.1f, value ? "MULTIPLY" : "AD NOT READY");
+        set
+        {
+            field = value;
+            areaContent.Alpha = value ? 1 : 0.1f;
+            textMutiply.Text = value ? "MULTIPLY" : "AD NOT READY";
+        }
     }
 
     public void OnClick()

@@ -1,8 +1,8 @@
 namespace Downwash.Game;
 
 /// <summary>
-/// The root of a level's interface. Combat reaches the HUD through it, and it brings in the controls, the cinematic bars
-/// and the pages that open and end a level. Only the crosshair is needed for a level to run.
+/// The root of a level's interface. Combat reaches the HUD through it, and it brings in the controls, the cinematic
+/// bars and the pages that open and end a level. Only the crosshair is needed for a level to run.
 /// </summary>
 public sealed class UIGame : UIScreen
 {
@@ -83,8 +83,8 @@ public sealed class UIGame : UIScreen
     {
         Instances.Publish(this);
         Bus.Subscribe(Events.LEVEL_COMPLETE, this, OnLevelComplete);
-        Bus.Subscribe(Events.LEVEL_FAIL, this, () => Turn(IELevelFail()));
-        Bus.Subscribe(Events.PLAYER_REVIVE, this, () => Turn(IEPlayerRevive()));
+        Bus.Subscribe(Events.LEVEL_FAIL, this, OnLevelFail);
+        Bus.Subscribe(Events.PLAYER_REVIVE, this, OnPlayerRevive);
     }
 
     protected override void OnFirstFrame() => blackscreen?.ForceOut();
@@ -95,6 +95,10 @@ public sealed class UIGame : UIScreen
         fail?.Out();
         complete?.In();
     }
+
+    private void OnLevelFail() => Turn(IELevelFail());
+
+    private void OnPlayerRevive() => Turn(IEPlayerRevive());
 
     private void Turn(IEnumerator<Wait> steps)
     {

@@ -49,7 +49,9 @@ public sealed class UIHealthBarArea : Component
 
     public UIHealthBarHUD AddHealthBar(Transform target, Vector3 offset)
     {
-        var bar = enablePooling ? this.Spawn<UIHealthBarHUD>(healthBarTemplate) : healthBarTemplate.Create<UIHealthBarHUD>(this);
+        var bar = enablePooling
+            ? this.Spawn<UIHealthBarHUD>(healthBarTemplate)
+            : healthBarTemplate.Create<UIHealthBarHUD>(this);
         var anchor = bar.Require<UISceneAnchor>();
         (anchor.target, anchor.sceneOffset) = (target, offset);
         return bar;

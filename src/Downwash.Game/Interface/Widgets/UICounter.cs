@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A sum of money that pops when it changes. Its label carries two scale tweens, for a rise and for a fall.</summary>
+/// <summary>
+/// A sum of money that pops when it changes. Its label carries two scale tweens, for a rise and for a fall.
+/// </summary>
 public sealed class UICounter : Component
 {
     public Image? icon;

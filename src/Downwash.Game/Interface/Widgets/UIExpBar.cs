@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>The experience bar, which fills towards a new total and rolls over into each level gained on the way.</summary>
+/// <summary>
+/// The experience bar, which fills towards a new total and rolls over into each level gained on the way.
+/// </summary>
 public sealed class UIExpBar : Component
 {
     public required Label textLevel, textNum;

@@ -18,5 +18,6 @@ public sealed class UIPlayerLevel : Component
         set => textLevel.SetNumber(field = value);
     }
 
-    protected override void OnEnable() => (Percent, Level) = (DataManager.PlayerData.ExpPercent, DataManager.PlayerData.expLevel);
+    protected override void OnEnable() =>
+        (Percent, Level) = (DataManager.PlayerData.ExpPercent, DataManager.PlayerData.expLevel);
 }
