@@ -64,6 +64,14 @@ public sealed class TestLevel : IDisposable
         return tank;
     }
 
+    /// <summary>A hostile soldier who locks on the player and fires missiles.</summary>
+    public Unit Launcher(float x, float z)
+    {
+        var soldier = Put(TestUnits.Soldier(Faction.Hostile, Game.Missile), new Vector3(x, 0, z));
+        soldier.AI!.targetPlayerRate = 1;
+        return soldier;
+    }
+
     public UnitGroup Group(bool active = true) =>
         GameManager.HostileArea!.SceneObject.Child("Group", active: active).Add(new UnitGroup());
 

@@ -1,0 +1,204 @@
+using static Downwash.Tests.TestScreen;
+
+namespace Downwash.Tests;
+
+/// <summary>What the game's own HUD pins to things in the world.</summary>
+public sealed class MarkerTests
+{
+    [Theory]
+    [InlineData(100, 10, 1, 0)]
+    [InlineData(100, -10, 1, 0)]
+    [InlineData(-5, -200, -1, 0)]
+    [InlineData(100, 0, 0, -1)]
+    [InlineData(0, -200, 0, -1)]
+    public void A_unit_out_of_view_is_pinned_to_the_edge_on_its_side(float x, float z, float sideX, float sideY)
+    {
+        using var level = Open();
+        var tank = Spotted(level, x, z);
+        tank.Transform.Position = new Vector3(x, sideY < 0 ? 0 : TestLevel.Hover.Y, z);
+        level.World.Step();
+
+        var (marker, side) = (The<UITargetMarker>(), new Vector2(sideX, sideY));
+        var corner = Hud.areaTargetMarker!.Require<CanvasRect>().Size / 2;
+        var reach = marker.Require<CanvasRect>().AnchoredPosition / corner;
+        Assert.Equal(1, Vector2.Dot(reach, side), 0.001f);
+        Assert.Equal((true, false), (IsSeen(marker.dirMarker), IsSeen(marker.marker)));
+        Expect.Near(new Vector3(side, 0), -marker.dirMarker.Transform.Up, 0.1f);
+    }
+
+    [Fact]
+    public void Hits_are_summed_on_the_marker_and_a_kill_is_scored()
+    {
+        using var level = Open();
+        var tank = Spotted(level, 20, 200);
+        var marker = The<UITargetMarker>();
+        Assert.Equal((true, false), (IsSeen(marker.marker), IsSeen(marker.healthBar)));
+
+        foreach (var (damage, sum, pause) in new[] { (40, "40", 0.3f), (25, "65", 1.5f), (5, "5", 0) })
+        {
+            tank.GetHit(null, damage, byPlayer: true);
+            level.World.Run(0.1f);
+            Assert.Equal([sum], TextsIn(marker.damageNum));
+            Assert.Equal((true, tank.HpPercent), (IsSeen(marker.healthBar), marker.healthBar.Value));
+            level.World.Run(pause);
+        }
+
+        tank.exp = 1200;
+        tank.GetHit(null, TestUnits.HULL, byPlayer: true);
+        level.World.Run(0.3f);
+        Assert.True(IsSeen(marker.markerDestroyed) && IsSeen(The<UIKillIndicatorItem>().icon));
+        Assert.Matches(@"^VEHICLE DESTROYED <color=#\w+>\+1200</color>$", Assert.Single(TextsIn(Hud.popTip!)));
+
+        level.World.Run(3);
+        Assert.Empty(Hud.GetAllInChildren<UIKillIndicatorItem>());
+        Assert.Empty(TextsIn(Hud.popTip!));
+    }
+
+    [Fact]
+    public void A_marker_that_has_gone_back_to_the_pool_keeps_nothing_of_its_last_unit()
+    {
+        using var level = Open();
+        var dead = Spotted(level, 20, 200);
+        var marker = The<UITargetMarker>();
+        dead.GetHit(null, TestUnits.HULL, byPlayer: true);
+        level.World.RunUntil(() => !marker.IsShowed);
+
+        var next = Spotted(level, -20, 200);
+        (dead.IsSpotted, dead.IsLockingPlayer) = (false, true);
+        level.World.Step();
+        Assert.Same(next, marker.Unit);
+        Assert.True(IsSeen(marker.marker));
+        Assert.False(IsSeen(marker.markerDestroyed) || IsSeen(marker.lockSourceMarker) || IsSeen(marker.damageNum));
+    }
+
+    [Fact]
+    public void An_unspotted_unit_that_is_killed_outright_is_marked_where_it_died()
+    {
+        using var level = Open();
+        var tank = level.Tank(-40, 200);
+        tank.Transform.Position = new Vector3(40, 0, 200);
+        level.World.Step();
+        var place = tank.ScreenPos;
+        tank.GetHit(null, TestUnits.HULL, byPlayer: true);
+        level.World.Step();
+        Expect.Near(place, new Vector3(The<UITargetMarker>().Require<CanvasRect>().AnchoredPosition, 0), 1);
+    }
+
+    [Fact]
+    public void An_emphasis_shows_the_detail_for_a_while_and_the_mark_of_a_dead_friend_stays()
+    {
+        using var level = Open();
+        var friend = Spotted(level, 20, 200);
+        var marker = The<UITargetMarker>();
+        friend.Faction = Faction.Friendly;
+        friend.Emphase();
+        level.World.Run(0.2f);
+        Assert.True(IsSeen(marker.emphaseArea) && IsSeen(marker.detailArea));
+        Assert.Same(DataManager.FactionCategory[Faction.Friendly].uiMat, marker.marker.Material);
+
+        level.World.Run(marker.detailShowTime);
+        Assert.False(IsSeen(marker.emphaseArea) || IsSeen(marker.detailArea));
+
+        friend.HP = 0;
+        level.World.Run(3);
+        Assert.True(IsSeen(marker.markerDestroyed));
+    }
+
+    [Fact]
+    public void A_sectors_label_shows_the_hold_and_flashes_when_friends_have_taken_it()
+    {
+        using var level = Open();
+        var sector = level.Add(new Sector { startFaction = Faction.Friendly, Percent = 0.95f }, new Vector3(0, 0, 200));
+        sector.Transform.LocalScale = new Vector3(20);
+        level.Put(TestUnits.Tank(Faction.Friendly), sector.Transform.Position);
+        level.World.Run(0.2f);
+        var label = The<UISector>();
+        Assert.Equal((sector.Percent, false), (label.fill.FillAmount, label.highlight.State));
+        Assert.Same(DataManager.FactionCategory[Faction.Friendly].uiMat, label.fill.Material);
+
+        level.World.RunUntil(() => label.highlight.State);
+        Assert.Equal(1, label.fill.FillAmount);
+    }
+
+    [Fact]
+    public void A_lock_marker_closes_in_on_its_unit_and_goes_with_it()
+    {
+        using var level = Open();
+        var tank = Spotted(level, 20, 300);
+        level.World.Tap(Key.Digit3);
+        level.World.RunUntil(() => tank.LockingPercent >= 0.5f);
+        var marker = The<UILockMarker>();
+        Assert.Equal(170, marker.areaCorner.Width, 5f);
+        Assert.False(marker.tweenMaterials[0].State);
+
+        level.World.Run(1);
+        Assert.Equal((40, true, true), (marker.areaCorner.Width, marker.tweenMaterials[0].State, IsSeen(marker)));
+        Assert.Equal(tank.ScreenPos.XY, marker.Require<CanvasRect>().AnchoredPosition);
+
+        tank.HP = 0;
+        level.World.Step(2);
+        Assert.False(marker.Exists);
+    }
+
+    [Fact]
+    public void The_markers_of_a_missile_and_a_sector_are_hidden_behind_the_camera()
+    {
+        using var level = Open(change: game => game.Missile.speed = 5);
+        level.Add(new Sector(), new Vector3(0, 0, 200));
+        level.Launcher(0, 200);
+        level.World.RunUntil(() => level.Player.LockedMissileCount > 0);
+        var (missile, sector) = (The<UIMissileMarker>(), The<UISector>());
+        Assert.True(IsSeen(missile) && missile.dangerMarker.SceneObject.Active && !IsSeen(missile.marker));
+        Assert.Equal(["Sector"], TextsIn(sector));
+
+        level.LookAt(new Vector3(1, 50, -200));
+        Assert.False(IsSeen(missile) || IsSeen(sector));
+    }
+
+    [Fact]
+    public void An_arrow_points_at_an_enemy_for_as_long_as_it_locks_on_the_player()
+    {
+        using var level = Open();
+        var enemy = level.Launcher(100, 0);
+        enemy.AI!.IsHoldingFire = true;
+        level.World.RunUntil(() => enemy.IsLockingPlayer);
+        level.World.Run(3);
+        var arrow = The<UIDirIndicator>();
+        Assert.True(arrow.canvasGroup.Alpha > 0.9f);
+        Expect.Near(Vector3.Right, arrow.Transform.Up, 0.01f);
+
+        level.LookAt(new Vector3(-100, 0, 0));
+        Expect.Near(Vector3.Down, arrow.Transform.Up, 0.01f);
+
+        enemy.HP = 0;
+        level.World.Step(2);
+        Assert.Empty(Hud.GetAllInChildren<UIDirIndicator>());
+    }
+
+    [Fact]
+    public void Each_attacker_has_one_arrow_which_fades_even_when_the_attacker_is_gone()
+    {
+        using var level = Open();
+        Unit first = level.Tank(100, 0), second = level.Tank(-100, 0);
+        foreach (var attacker in new[] { first, second, first })
+        {
+            (level.Player.Attacker, level.Player.HP) = (attacker, level.Player.HP - 1);
+            level.World.Step();
+        }
+
+        first.HP = 0;
+        level.World.Step(2);
+        Assert.Equal([first, second], Hud.GetAllInChildren<UIDirIndicator>().Select(arrow => arrow.Target));
+
+        level.World.Run(1);
+        Assert.Empty(Hud.GetAllInChildren<UIDirIndicator>());
+    }
+
+    private static Unit Spotted(TestLevel level, float x, float z)
+    {
+        var tank = level.Tank(x, z);
+        tank.IsSpotted = true;
+        level.World.Step();
+        return tank;
+    }
+}
