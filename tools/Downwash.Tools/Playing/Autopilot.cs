@@ -6,8 +6,8 @@ namespace Downwash.Tools;
 /// <summary>Plays the current run through its real input, a frame at a time.</summary>
 internal sealed class Autopilot(PlayStyle style)
 {
-    /// <summary>The seconds after which a level counts as stuck.</summary>
-    private const float PATIENCE = 600;
+    /// <summary>The seconds, pages and videos included, after which a level counts as stuck.</summary>
+    private const float PATIENCE = 900;
 
     private const float PAGE_TAP_TIME = 0.6f;
 
@@ -91,6 +91,9 @@ internal sealed class Autopilot(PlayStyle style)
         var (start, errors) = (Time.Now, Log.ErrorCount);
         PlayUntil(() => false);
 
+        if (Outcome == null)
+            Log.Error($"Stuck at {Whereabouts(GameManager.PlayerArea!.HeliCamera!)}, facing {Survivors()}.");
+
         float hull = GameManager.instance!.PlayerVehicle?.HpPercent ?? 0;
         return new LevelReport(
             GameManager.LevelNumber, Outcome ?? LevelReport.STUCK, Math.Round(Time.Now - start, 1), Math.Round(hull, 2),
@@ -120,9 +123,13 @@ internal sealed class Autopilot(PlayStyle style)
         crashesAt = Time.Now + style.CrashEvery ?? double.PositiveInfinity;
     }
 
+    private static string Whereabouts(Component part) => $"{part.SceneObject.Name} {part.Transform.Position}";
+
+    private static string Survivors() => string.Join(", ", GameManager.HostileArea!.GetAll().Select(Whereabouts));
+
     private void Fly(Vehicle helicopter)
     {
-        if (Time.Now >= crashesAt)
+        if (Time.Now >= crashesAt && !helicopter.enableHpLock)
             helicopter.HP = 0;
         else if (!style.IsIdle)
             (gunner ??= new Gunner(Hands, style.Seed, style.IsErratic)).Fight(helicopter);

@@ -57,7 +57,7 @@ public static class HarbourWall
                 level.Air(-330, -220), level.Air(-120, -50, above: 62), new(50, 20),
                 Hq("Our ships dock at nightfall. Hold the harbour until then."),
                 Ground("They're massing on both roads. If they get my tank, it's over."),
-                danger: 2)
+                danger: 3.2f)
             .Show(hold).Spot(command).Send(defenders, level.Spot(new(-12, 26), size: 14)).Then(new UnitLook { unit = command.Leader, target = level.Mark(north) })
             .Reinforce(fromNorth, field, times: 2, every: 4).Reinforce(fromSouth, field, times: 2, every: 4)
             .Bring(probe, field).Provoke(probe).Call(Ground("Trucks on the south road!"))

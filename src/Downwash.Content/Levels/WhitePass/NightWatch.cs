@@ -55,7 +55,7 @@ public static class NightWatch
                 level.Air(-60, -570), level.Air(-40, -360, above: 52), picket,
                 Hq("Seven of ours are held in that camp. Don't wake the guards too soon."),
                 Pilot("The lamp follows your aim. They wake when a shot lands near them."),
-                danger: 2.3f)
+                danger: 2)
             .Show(unseen).Spot(sentries)
             .UntilDead(sentries).Do(changeOfGuard.Sequence.StopRoutines)
             .Call(Pilot("No alarm yet. Their tanks are parked ahead, with cold engines."))

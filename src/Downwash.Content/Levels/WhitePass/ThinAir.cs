@@ -45,7 +45,7 @@ public static class ThinAir
                 level.Air(-30, -560), level.Air(-10, -340, above: 62), post,
                 Hq("Their gunships own this pass. Take it from them. Kestrel is flying your wing."),
                 Pilot("Good to have company. Lookout post first."),
-                danger: 1.4f)
+                danger: 1.25f)
             .Then(new SetDamageMul { faction = Faction.Friendly, damageMul = 0.3f }).HoldFire(wingman, hold: false)
             .Then(new LockUnitsHp { units = [wingman.Leader] }).Send(wingman, Sky(60, -270)).Spot(lookouts).Provoke(lookouts)
             .UntilDead(lookouts)

@@ -68,7 +68,7 @@ public static class Readouts
 
     private static readonly Template scoreLine = new("Score", root =>
     {
-        root.Image("Shade", Shapes.Glow, Theme.Night.WithAlpha(0.8f)).Sized(420, 52);
+        root.Image("Shade", Shapes.Glow, Theme.Night.WithAlpha(0.6f)).Sized(420, 52);
         var text = root.Label("", Theme.Caption).MadeOf(Theme.Shadowed);
         root.Add(new CanvasRect());
         root.Fades();
@@ -78,6 +78,9 @@ public static class Readouts
 
     public static void AddTo(CanvasRect hud, UIGame screen)
     {
+        // It keeps the compass legible against snow and sky.
+        hud.Image("Shade", Shapes.Shade(Anchor.Top), Theme.Night.WithAlpha(0.5f)).Along(Anchor.Top, 170);
+
         var missions = hud.Column("Missions").At(Anchor.TopLeft, Theme.MARGIN, Theme.MARGIN).Aligned(Anchor.TopLeft);
         missions.Fades();
         screen.missionArea = missions.With(new UIMissionArea { itemArea = missions.Transform, itemTemplate = missionLine });
@@ -103,7 +106,6 @@ public static class Readouts
     private static void Compass(CanvasRect hud)
     {
         var compass = hud.Box("Compass", 540, 76).At(Anchor.Top, 0, 24);
-        compass.Image("Shade", Shapes.Glow, Theme.Night.WithAlpha(0.75f)).Sized(900, 190).At(Anchor.Center, 0, 14);
         var strip = compass.Image("Tape", tape, Theme.Text).Sized(540, 44).At(Anchor.Top).MadeOf(Theme.Shadowed);
         (strip.Fit, strip.EdgeFade) = (ImageFit.Scroll, 90);
         compass.Image("Pointer", Symbols.Chevron, Theme.Amber).At(Anchor.Top, 0, 40);
