@@ -123,10 +123,11 @@ internal sealed class Ledger
             new Money(profile.cash, profile.gold),
             [
                 .. profile.levelCompleted,
-                .. profile.vehiclesOwned.SelectMany(owned => owned.weapons.Select(id => $"{owned.id}/{id}").Append(owned.id)),
+                .. profile.vehiclesOwned.SelectMany(owned => owned.weapons.Select(id => $"{owned.id}/{id}")),
+                .. profile.vehiclesOwned.Select(owned => owned.id),
             ]);
 
-        /// <summary>What the hangar sells under that entry of the items; null for what has no price of its own.</summary>
+        /// <summary>The record of an item that has a price; null for a level or a stock weapon.</summary>
         public static PurchasableItemData? ForSale(string item) => item.Split('/') switch
         {
             [var vehicle, var weapon] => DataManager.VehicleCategory[vehicle]!.weaponInfos

@@ -88,10 +88,8 @@ internal sealed class Monkey
         return seconds;
     }
 
-    private static Vehicle? Helicopter =>
-        UIGame.instance is { IsControlShowed: true } && GameManager.instance?.PlayerVehicle is { IsDestroyed: false } flown
-            ? flown
-            : null;
+    private static Vehicle? Helicopter => UIGame.instance is { IsControlShowed: true }
+        && GameManager.instance?.PlayerVehicle is { IsDestroyed: false } flown ? flown : null;
 
     /// <summary>The buttons that are always at hand, and would end every visit within seconds.</summary>
     private static bool IsWayOut(HitArea area) => UIGame.instance is { pageGame: { } hud }

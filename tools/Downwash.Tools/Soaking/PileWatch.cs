@@ -13,7 +13,7 @@ internal sealed class PileWatch
     // A fight fills the pools and leaves wrecks, where the menu only swaps one thing for another.
     private const int MENU_GROWTH = 400, LEVEL_GROWTH = 4000;
 
-    private readonly Dictionary<(int Scene, string? Tab, string Helicopter), (string Kind, int Count)[]> firstArrivals = [];
+    private readonly Dictionary<(int Scene, string? Tab, string Helicopter), (string, int)[]> firstArrivals = [];
     private (string Kind, int Count)[] arrival = [];
     private int scene;
 

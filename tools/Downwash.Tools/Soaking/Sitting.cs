@@ -18,7 +18,7 @@ internal sealed class SoakFault(string message) : Exception(message)
     }
 }
 
-/// <summary>One run of the game from its boot, in the hands of a <see cref="Monkey"/> and watched after every frame.</summary>
+/// <summary>One run of the game from its boot, played by a <see cref="Monkey"/> and checked every frame.</summary>
 internal sealed class Sitting : IDisposable
 {
     private const int PROFILE_STREAM = 11;
