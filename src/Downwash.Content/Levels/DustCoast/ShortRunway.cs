@@ -37,7 +37,7 @@ public static class ShortRunway
 
         var (liftOff, sky) = (level.Spot(end, size: 4), level.Air(0, 540, above: 90));
         var stop = level.Stop(
-            "Let no transport leave", level.Zone(new EscapeArea(), sky.Transform.Position, size: 90), tolerance: 1, "The transports got away.");
+            "Keep the transports down", level.Zone(new EscapeArea(), sky.Transform.Position, size: 90), tolerance: 1, "The transports got away.");
         var ground = level.Destroy("Destroy the transports", planes);
 
         level.Open(

@@ -41,7 +41,7 @@ public static class RiverRoad
 
         var away = level.Spot(exit, size: 8);
         var stop = level.Stop(
-            "Let no convoy escape", level.Zone(new EscapeArea(), level.Terrain.At(exit), size: 50), tolerance: 2, "The convoy got away.");
+            "Stop the trucks escaping", level.Zone(new EscapeArea(), level.Terrain.At(exit), size: 50), tolerance: 2, "The convoy got away.");
         var convoys = level.Destroy("Destroy both convoys", trucks, armour);
 
         level.Open(

@@ -13,7 +13,7 @@ public static class Markers
     {
         root.Add(new CanvasRect());
         var box = root.Image("Box", Shapes.Brackets(arm: 8, thickness: 3), Color.White).Stretched();
-        var arrow = root.Image("Arrow", Symbols.Arrowhead).Sized(20, 20);
+        var arrow = root.Image("Arrow", Symbols.Arrowhead).Sized(30, 30);
         arrow.Transform.LocalScale = new Vector3(1, -1, 1);
 
         var detail = root.Box("Detail", 76, 30).Beyond(Anchor.Top, gap: 4);
