@@ -13,8 +13,8 @@ public static class DownwashGame
     };
 
     /// <summary>
-    /// Starts making the menu's models and maps on other threads, for a host that has a window to open meanwhile. Whatever
-    /// needs one of them sooner waits for it.
+    /// Starts making the menu's models and maps on other threads, for a host that has a window to open meanwhile.
+    /// Whatever needs one of them sooner waits for it.
     /// </summary>
     public static void Preload()
     {

@@ -183,6 +183,7 @@ public sealed class SceneObject : SceneElement
     internal void Bury()
     {
         Siblings.Remove(this);
+        OwnTransform.Unlink();
         MarkGone();
     }
 
@@ -194,6 +195,7 @@ public sealed class SceneObject : SceneElement
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        OwnTransform.Link(parent?.OwnTransform);
     }
 
     private void MarkGone()

@@ -10,6 +10,9 @@ public sealed class Transform : SceneElement
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // The tree once more, as links of its own: going by way of the objects costs four reads from memory for each.
+    private Transform? firstChild, lastChild, previous, next;
+
     private bool isStale = true;
     private Matrix4x4 localToWorld;
     private Quaternion rotation;
@@ -81,7 +84,7 @@ public sealed class Transform : SceneElement
 
     internal override bool IsGone => SceneObject.IsGone;
 
-    private Transform? Parent => SceneObject.Parent?.Transform;
+    private Transform? Parent { get; set; }
 
     private Transform Fresh
     {
@@ -127,8 +130,30 @@ public sealed class Transform : SceneElement
 
         isStale = true;
         Moved?.Invoke();
-        foreach (var child in SceneObject.ChildSpan)
-            child.OwnTransform.Invalidate();
+        for (var child = firstChild; child != null; child = child.next)
+            child.Invalidate();
+    }
+
+    internal void Link(Transform? parent)
+    {
+        Unlink();
+        Parent = parent;
+        if (parent == null)
+            return;
+
+        (previous, parent.lastChild) = (parent.lastChild, this);
+        (previous == null ? ref parent.firstChild : ref previous.next) = this;
+    }
+
+    /// <summary>Leaves the parent's children, but still stands in its frame, as a destroyed object does.</summary>
+    internal void Unlink()
+    {
+        if (Parent == null || (previous == null && Parent.firstChild != this))
+            return;
+
+        (previous == null ? ref Parent.firstChild : ref previous.next) = next;
+        (next == null ? ref Parent.lastChild : ref next.previous) = previous;
+        previous = next = null;
     }
 
     // An axis scaled to nothing cannot be undone, so it is left as it is.

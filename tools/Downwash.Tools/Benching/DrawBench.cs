@@ -12,7 +12,8 @@ namespace Downwash.Tools;
 /// <param name="LoadStallMs">The longest that the loading page stood still.</param>
 /// <param name="GrowthMb">What the process held more after twenty further loads.</param>
 internal sealed record DrawReport(
-    double LowMs, double HighMs, int DrawCalls, double StartMs, double LoadMs, double LoadStallMs, long PeakMb, long GrowthMb);
+    double LowMs, double HighMs, int DrawCalls, double StartMs, double LoadMs, double LoadStallMs,
+    long PeakMb, long GrowthMb);
 
 /// <summary>Times the start, the loading of every level and the heaviest fight, in a real window.</summary>
 internal sealed class DrawBench : IDisposable
@@ -54,7 +55,8 @@ internal sealed class DrawBench : IDisposable
         var (high, calls) = Fight(climax, QualityLevelType.High);
         using var process = Process.GetCurrentProcess();
         return new DrawReport(
-            low, high, calls, start, loads.Longest, loadFrames.Longest, process.PeakWorkingSet64 / MEGABYTE, growth / MEGABYTE);
+            low, high, calls, start, loads.Longest, loadFrames.Longest,
+            process.PeakWorkingSet64 / MEGABYTE, growth / MEGABYTE);
     }
 
     public void Dispose()
@@ -65,7 +67,8 @@ internal sealed class DrawBench : IDisposable
 
     private static Runtime NewRun(bool loadInBackground = false)
     {
-        var runtime = new Runtime(DownwashGame.Definition, new RuntimeOptions { Strict = true, LoadInBackground = loadInBackground });
+        var options = new RuntimeOptions { Strict = true, LoadInBackground = loadInBackground };
+        var runtime = new Runtime(DownwashGame.Definition, options);
         Screen.Size = new Vector2(size.X, size.Y);
         return runtime;
     }
@@ -83,7 +86,8 @@ internal sealed class DrawBench : IDisposable
             shown.Add(Runtime.Current.Particles.Particles.Length + Visuals.Meshes.Count);
             return false;
         });
-        return Enumerable.Range(0, shown.Count - FIGHT_FRAMES).MaxBy(first => shown.Skip(first).Take(FIGHT_FRAMES).Sum());
+        return Enumerable.Range(0, shown.Count - FIGHT_FRAMES)
+            .MaxBy(first => shown.Skip(first).Take(FIGHT_FRAMES).Sum());
     }
 
     private double Boot(Runtime runtime)

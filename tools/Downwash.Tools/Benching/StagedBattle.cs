@@ -55,7 +55,8 @@ internal sealed class StagedBattle(int scale)
         CollectRubble(GameManager.FragArea!);
         return new Census(
             units.Count(unit => unit.IsInPlay),
-            GameManager.FxArea!.SceneObject.Children.Count(effect => effect.Active && effect.Get<Bullet>() is { HasEnded: false }),
+            GameManager.FxArea!.SceneObject.Children
+                .Count(effect => effect.Active && effect.Get<Bullet>() is { HasEnded: false }),
             rubble.Count);
     }
 
@@ -103,7 +104,8 @@ internal sealed class StagedBattle(int scale)
     private Unit Enlist(int post)
     {
         var kinds = post % 2 == 0 ? hostiles : friends;
-        var unit = kinds[post / 2 % kinds.Length].Create(sides[post % 2], PlaceOf(post), Quaternion.Identity).Require<Unit>();
+        var kind = kinds[post / 2 % kinds.Length];
+        var unit = kind.Create(sides[post % 2], PlaceOf(post), Quaternion.Identity).Require<Unit>();
         unit.startSpotted = unit.enableHpLock = true;
         return unit;
     }
@@ -115,7 +117,8 @@ internal sealed class StagedBattle(int scale)
         units[post] = Enlist(post);
     }
 
-    private void March(int post) => units[post].AI!.NaviPos = Vector3.Lerp(units[post].Transform.Position, PlaceOf(post), 0.3f);
+    private void March(int post) =>
+        units[post].AI!.NaviPos = Vector3.Lerp(units[post].Transform.Position, PlaceOf(post), 0.3f);
 
     private void Shoot(Unit unit)
     {

@@ -125,7 +125,7 @@ internal sealed class Course
             slack = furthest;
         }
 
-        /// <summary>The least that a place can be from this stretch, and the share of the chord that it lies beside.</summary>
+        /// <summary>The least that a place can be from this stretch, and how far along the chord it lies.</summary>
         public (float Least, float Fraction) Measure(Vector2 place)
         {
             var offset = place - start;
@@ -134,7 +134,8 @@ internal sealed class Course
             return (Vector2.Distance(offset, chord * fraction) - slack, fraction);
         }
 
-        public void Search(Vector2 place, (float Least, float Fraction) measured, ref (float Distance, float Steps) best)
+        public void Search(
+            Vector2 place, (float Least, float Fraction) measured, ref (float Distance, float Steps) best)
         {
             if (measured.Least >= best.Distance)
                 return;
