@@ -30,6 +30,31 @@ public sealed class CampaignTests
         Assert.Single(items.OfType<LevelComplete>());
     }
 
+    [Theory]
+    [InlineData(2, "Supply Truck", "The convoy got away.")]
+    [InlineData(5, "Tank", "The column broke through.")]
+    [InlineData(7, "Transport", "The transports got away.")]
+    [InlineData(8, "Bomb Truck", "The harbour has fallen.")]
+    [InlineData(11, "Rocket Artillery", "The column was destroyed.")]
+    public void A_threat_that_is_left_alone_loses_its_level(int level, string spared, string loss)
+    {
+        using var world = Enter(level);
+        var (game, hud) = (GameManager.instance!, UIGame.instance!);
+        game.PlayerVehicle!.IsImmune = true;
+
+        for (int second = 0; second < 400 && !hud.fail!.IsRunning && !game.IsLevelCompleted; second++)
+        {
+            if (hud.areaPerk!.IsOpen)
+                world.Tap(Key.Enter);
+            foreach (var unit in GameManager.HostileArea!.GetAll().Where(unit => unit.SceneObject.Name != spared))
+                unit.HP = 0;
+            world.Run(1);
+        }
+
+        world.Run(3);
+        Assert.Contains(loss, hud.fail!.GetAllInChildren<Label>().Select(label => label.Text), StringComparer.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void Every_template_can_be_built()
     {
