@@ -11,7 +11,13 @@ public static class Breakable
     public static Template Of(string name, int strength, Fragment[] fragments, Template? onBreach = null)
     {
         var whole = new Mesh(fragments.SelectMany(Placed));
-        var data = new DestructData { maxHp = strength, mass = new(40, 70), breakCount = new(1, 2), breakScale = new(0.35f, 0.7f) };
+        var data = new DestructData
+        {
+            maxHp = strength,
+            mass = new(40, 70),
+            breakCount = new(1, 2),
+            breakScale = new(0.35f, 0.7f),
+        };
         var inPieces = new Template($"{name} in pieces", root =>
         {
             root.Add(new DestructObject { destructData = data });
@@ -35,7 +41,8 @@ public static class Breakable
     private static IEnumerable<Face> Placed(Fragment fragment)
     {
         var turn = Quaternion.Euler(0, fragment.Yaw, 0);
-        return fragment.Mesh.Faces.ToArray().Select(face => face with { A = Put(face.A), B = Put(face.B), C = Put(face.C) });
+        return fragment.Mesh.Faces.ToArray()
+            .Select(face => face with { A = Put(face.A), B = Put(face.B), C = Put(face.C) });
 
         Vector3 Put(Vector3 corner) => fragment.At + turn * corner;
     }

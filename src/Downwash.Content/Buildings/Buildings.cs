@@ -3,8 +3,8 @@ using static Downwash.Content.VehicleModel;
 namespace Downwash.Content;
 
 /// <summary>
-/// The buildings that break. Most are cut into upright slices, so that nothing is left hanging in the air, and all reach
-/// a little into the ground, so that they can stand on a slope.
+/// The buildings that break. Most are cut into upright slices, so that nothing is left hanging in the air, and all
+/// reach a little into the ground, so that they can stand on a slope.
 /// </summary>
 public static class Buildings
 {
@@ -20,13 +20,17 @@ public static class Buildings
         root.Add(new AudioPlayer { audioData = WorldSounds.ExplosionLarge });
     });
 
-    private static readonly Template rumble = new("Rumble", root => root.Add(new AudioPlayer { audioData = WorldSounds.Collapse }));
+    private static readonly Template rumble =
+        new("Rumble", root => root.Add(new AudioPlayer { audioData = WorldSounds.Collapse }));
 
     public static Template Hut { get; } =
-        Breakable.Of("Hut", strength: 50, Pitched(Palette.Planks, Palette.Slate, bays: 3, halfWidth: 4, eaves: 4.6f), rumble);
+        Breakable.Of(
+            "Hut", strength: 50, Pitched(Palette.Planks, Palette.Slate, bays: 3, halfWidth: 4, eaves: 4.6f), rumble);
 
     public static Template Barracks { get; } =
-        Breakable.Of("Barracks", strength: 80, Pitched(Palette.Plaster, Palette.RoofTile, bays: 6, halfWidth: 5.5f, eaves: 5.5f), rumble);
+        Breakable.Of(
+            "Barracks", strength: 80, Pitched(Palette.Plaster, Palette.RoofTile, bays: 6, halfWidth: 5.5f, eaves: 5.5f),
+            rumble);
 
     public static Template Shed { get; } = Breakable.Of("Shed", strength: 110, Bays(6, x: 5.5f, y: 4, Shape(rib => rib
         .EndProfile(Palette.Olive, 0, BAY - 0.4f, Vault(11, 10.2f))
@@ -42,10 +46,13 @@ public static class Buildings
             .Box(Palette.Planks, default, new(5.4f, 2, 5.4f))
             .Around(Vector3.Up, 4, post => post.Box(Palette.Timber, new(2.4f, 2, 2.4f), new(0.35f, 2.2f, 0.35f)))
             .Box(Palette.LitWindow, new(0, 1.6f, 0), new(0.9f, 0.9f, 0.9f))), new(0, 11, 0)),
-        new(Shape(roof => roof.Block(Palette.RoofTile, default, new(7, 2, 7), topWidth: 0.1f, topLength: 0.1f)), new(0, 14, 0)),
+        new(
+            Shape(roof => roof.Block(Palette.RoofTile, default, new(7, 2, 7), topWidth: 0.1f, topLength: 0.1f)),
+            new(0, 14, 0)),
     ], rumble);
 
-    public static Template FuelTank { get; } = Breakable.Of("Fuel Tank", strength: 0, Quarters(y: 3.5f, offset: 2.2f, Shape(quarter => quarter
+    public static Template FuelTank { get; } = Breakable.Of("Fuel Tank", strength: 0,
+        Quarters(y: 3.5f, offset: 2.2f, Shape(quarter => quarter
         .TopProfile(Palette.OffWhite, -0.5f, 8, Quadrant(5))
         .TopProfile(Palette.HostileRed, 1.2f, 1.5f, Quadrant(5.08f))
         .TopProfile(Palette.Steel, 3.7f, 0.5f, Quadrant(4.2f)))), fuelBlast);
@@ -65,7 +72,9 @@ public static class Buildings
         float side = halfWidth / 2, top = eaves / 2, ridge = top + halfWidth * 0.5f;
         return Bays(bays, x: side, y: top, Shape(bay => bay
             .EndProfile(wall, 0, BAY, (-side, -top - 1), (side, -top - 1), (side, top), (-side, ridge))
-            .EndProfile(roof, 0, BAY + 0.5f, (side + 0.7f, top - 0.35f), (side + 0.7f, top + 0.05f), (-side, ridge + 0.4f), (-side, ridge))
+            .EndProfile(
+                roof, 0, BAY + 0.5f, (side + 0.7f, top - 0.35f), (side + 0.7f, top + 0.05f), (-side, ridge + 0.4f),
+                (-side, ridge))
             .Box(Palette.LitWindow, new(side, 0.4f, 0), new(0.15f, 1.3f, 1.5f))
             .Box(Palette.Concrete, new(side, -top, 0), new(0.25f, 1.6f, BAY))));
     }
@@ -79,7 +88,8 @@ public static class Buildings
 
     private static Fragment[] Quarters(float y, float offset, Mesh quarter) =>
     [
-        .. Enumerable.Range(0, 4).Select(i => new Fragment(quarter, Quaternion.Euler(0, i * 90, 0) * new Vector3(offset, y, offset), i * 90)),
+        .. Enumerable.Range(0, 4)
+        .Select(i => new Fragment(quarter, Quaternion.Euler(0, i * 90, 0) * new Vector3(offset, y, offset), i * 90)),
     ];
 
     /// <summary>Half an arch, about the middle of its slice.</summary>

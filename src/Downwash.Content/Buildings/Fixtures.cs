@@ -26,6 +26,10 @@ public static class Fixtures
     {
         var lamp = new Light { Color = Palette.HostileRed, Intensity = 4, Range = 90, Enabled = false };
         root.Add(new MeshRenderer { Mesh = mast });
-        root.Add(new BuildingSiren { audioSiren = WorldSounds.Siren, lightSiren = root.Child("Lamp", Vector3.Up * 18).Add(lamp) });
+        root.Add(new BuildingSiren
+        {
+            audioSiren = WorldSounds.Siren,
+            lightSiren = root.Child("Lamp", Vector3.Up * 18).Add(lamp),
+        });
     });
 }

@@ -34,5 +34,13 @@ public static class PerkCatalogue
         Perk(name, type, value, PerkData.PriceType.Ad, price: 0);
 
     private static PerkData Perk(string name, PerkData.Type type, float value, PerkData.PriceType paidBy, int price) =>
-        new() { name = name, icon = HudSymbols.Of(type), type = type, value = value, priceType = paidBy, price = price };
+        new()
+        {
+            name = name,
+            icon = HudSymbols.Of(type),
+            type = type,
+            value = value,
+            priceType = paidBy,
+            price = price,
+        };
 }

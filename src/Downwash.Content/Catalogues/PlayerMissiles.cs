@@ -124,7 +124,8 @@ public static class PlayerMissiles
     /// <summary>Fills in what all missiles share. Two racks take turns, and only the button fires them.</summary>
     private static WeaponData Missile(WeaponData rack)
     {
-        (rack.type, rack.reloadType, rack.enableAutoFire) = (WeaponData.Type.Missile, WeaponData.ReloadType.Missile, false);
+        (rack.type, rack.reloadType, rack.enableAutoFire) =
+            (WeaponData.Type.Missile, WeaponData.ReloadType.Missile, false);
         (rack.bulletPerShot, rack.fireDelay, rack.lifetime, rack.hitForce) = (1, rack.fireInterval, 7, 400);
         (rack.destruct, rack.destructRadius, rack.crosshairExpand) = (250, 8, 30);
         (rack.muzzleFlashTemplate, rack.hapticFire) = (Blasts.NearLaunch, HapticPattern.HeavyImpact);

@@ -45,7 +45,9 @@ public sealed class UnitWeapons(Color tracer)
 
     /// <summary>Its spread is the metres by which a rocket may miss.</summary>
     public WeaponData ArtilleryRocket { get; } = Tune(
-        Launcher(Projectiles.Powered<BulletLongRangeRocket>(2, Warhead.Heavy), WeaponSounds.ArtilleryLaunch, WeaponData.Type.Rocket),
+        Launcher(
+            Projectiles.Powered<BulletLongRangeRocket>(2, Warhead.Heavy), WeaponSounds.ArtilleryLaunch,
+            WeaponData.Type.Rocket),
         damage: 25, radius: 14, speed: 60, interval: 0.7f, versusArmor: 1, versusAir: 0.5f, spread: 16, lifetime: 25);
 
     public WeaponData HelicopterGun { get; } = Tune(
@@ -77,7 +79,8 @@ public sealed class UnitWeapons(Color tracer)
     private static WeaponData Missile(float size)
     {
         var missile = Launcher(
-            Projectiles.Powered<BulletMissile>(size, Warhead.Rocket), WeaponSounds.MissileLaunch, WeaponData.Type.Missile);
+            Projectiles.Powered<BulletMissile>(size, Warhead.Rocket), WeaponSounds.MissileLaunch,
+            WeaponData.Type.Missile);
         (missile.enableLocking, missile.lockingSpeed, missile.turnSpeed) = (true, 0.4f, 110);
         return missile;
     }
@@ -88,8 +91,10 @@ public sealed class UnitWeapons(Color tracer)
     {
         const float REACH = 620;
 
-        (weapon.damage, weapon.damageRadius, weapon.speed, weapon.lifetime) = (damage, radius, speed, lifetime ?? REACH / speed);
-        (weapon.bulletPerShot, weapon.fireInterval, weapon.fireDelay, weapon.maxOffset) = (1, interval, interval, spread);
+        (weapon.damage, weapon.damageRadius, weapon.speed, weapon.lifetime) =
+            (damage, radius, speed, lifetime ?? REACH / speed);
+        (weapon.bulletPerShot, weapon.fireInterval, weapon.fireDelay, weapon.maxOffset) =
+            (1, interval, interval, spread);
         (weapon.damageMul_lightArmor, weapon.damageMul_heavyArmor) = (versusArmor, versusArmor * versusArmor);
         weapon.damageMul_helicopter = versusAir;
         return weapon;

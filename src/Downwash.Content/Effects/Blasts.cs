@@ -47,13 +47,14 @@ public static class Blasts
 
     private static Template Muzzle(string name, float size, int smoke)
     {
-        ParticleStyle flash = Flash(size, seconds: 0.06f), flame = MuzzleFlame(size), puff = Exhaust(size * 0.7f, 0.9f) with
-        {
-            Direction = Vector3.Forward,
-            Spread = 40,
-            Speed = new Vector2(1, 4) * size,
-            Drag = 3,
-        };
+        ParticleStyle flash = Flash(
+            size, seconds: 0.06f), flame = MuzzleFlame(size), puff = Exhaust(size * 0.7f, 0.9f) with
+            {
+                Direction = Vector3.Forward,
+                Spread = 40,
+                Speed = new Vector2(1, 4) * size,
+                Drag = 3,
+            };
         return new Template(name, root =>
         {
             root.Burst(1, flash);
@@ -88,7 +89,8 @@ public static class Blasts
             {
                 lifeTime = flames > 0 ? 0.4f : 0.15f,
                 dust = root.Burst(2 + flames / 2, dust),
-                light = flames > 0 ? root.Child("Light", Vector3.Forward * -2).Flare(radius, radius * 4.5f, 0.4f) : null,
+                light = flames > 0 ? root.Child("Light", Vector3.Forward * -2)
+                    .Flare(radius, radius * 4.5f, 0.4f) : null,
                 waterSplashTemplate = splash,
             });
         });

@@ -66,7 +66,9 @@ public static class Burning
         root.Lasts(1);
     });
 
-    /// <summary>The flare that missiles chase. It drops clear fast, so that they burst well away from the helicopter.</summary>
+    /// <summary>
+    /// The flare that missiles chase. It drops clear fast, so that they burst well away from the helicopter.
+    /// </summary>
     public static Template Decoy { get; } = new("Flare Decoy", root =>
     {
         root.Add(new FlareDummy { maxHP = 1, velocity = Vector3.Down * 28 });

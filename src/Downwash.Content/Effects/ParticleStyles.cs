@@ -1,6 +1,8 @@
 namespace Downwash.Content;
 
-/// <summary>The kinds of particle that effects are mixed from. Most are sized for a blast of a given radius in metres.</summary>
+/// <summary>
+/// The kinds of particle that effects are mixed from. Most are sized for a blast of a given radius in metres.
+/// </summary>
 public static class ParticleStyles
 {
     public static readonly Color FlameOrange = Color.Hex(0xFF863D);

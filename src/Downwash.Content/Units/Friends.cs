@@ -22,7 +22,11 @@ public static class Friends
         SoldierModel.FriendlyRifleman);
 
     public static Template Truck { get; } = GroundUnits.Vehicle(
-        Kind("Truck", LightArmor, hull: 800, speed: 6) with { Engine = WorldSounds.TruckEngine, Explosion = Blasts.SmallExplosion },
+        Kind("Truck", LightArmor, hull: 800, speed: 6) with
+        {
+            Engine = WorldSounds.TruckEngine,
+            Explosion = Blasts.SmallExplosion,
+        },
         Trucks.Supply(paint));
 
     public static Template Carrier { get; } = GroundUnits.Vehicle(
@@ -57,5 +61,10 @@ public static class Friends
         Helicopters.Attack(paint));
 
     private static UnitKind Kind(string name, Unit.Type type, int hull, float speed) =>
-        new(name, Faction.Friendly, type, hull, Exp: 0) { Speed = speed, Reach = 130, Prey = [Unit.Type.Infantry | ARMOUR] };
+        new(name, Faction.Friendly, type, hull, Exp: 0)
+        {
+            Speed = speed,
+            Reach = 130,
+            Prey = [Unit.Type.Infantry | ARMOUR],
+        };
 }

@@ -112,7 +112,8 @@ public static class Hostiles
         Helicopters.Attack(new Livery(Color.Hex(0x4A4A4E), Palette.HostileRed)));
 
     public static Template TransportPlane { get; } = AirUnits.Plane(
-        Large("Transport", hull: 1400, exp: 260) with { Speed = 6, Engine = WorldSounds.PlaneEngine }, Planes.Transport(paint));
+        Large("Transport", hull: 1400, exp: 260) with { Speed = 6, Engine = WorldSounds.PlaneEngine },
+        Planes.Transport(paint));
 
     public static Template RadarStation { get; } = GroundUnits.Station(
         Large("Radar", hull: 1600, exp: 260), Armour.RadarStation(paint));
@@ -120,7 +121,8 @@ public static class Hostiles
     private static UnitKind Soldier(string name, int exp) =>
         new(name, Faction.Hostile, Unit.Type.Infantry, Hull: 30, exp) { Speed = 5, Reach = 230, Prey = [ANYTHING] };
 
-    private static UnitKind Truck(string name, int hull, int exp, float speed) => new(name, Faction.Hostile, LightArmor, hull, exp)
+    private static UnitKind Truck(string name, int hull, int exp, float speed) => new(
+        name, Faction.Hostile, LightArmor, hull, exp)
     {
         Speed = speed,
         Prey = [ANYTHING],
@@ -129,7 +131,13 @@ public static class Hostiles
     };
 
     private static UnitKind Armoured(string name, Unit.Type type, int hull, int exp, float speed) =>
-        new(name, Faction.Hostile, type, hull, exp) { Speed = speed, Reach = 300, Prey = [ANYTHING], Engine = WorldSounds.TankEngine };
+        new(name, Faction.Hostile, type, hull, exp)
+        {
+            Speed = speed,
+            Reach = 300,
+            Prey = [ANYTHING],
+            Engine = WorldSounds.TankEngine,
+        };
 
     private static UnitKind Large(string name, int hull, int exp) => new(name, Faction.Hostile, LightArmor, hull, exp)
     {

@@ -14,9 +14,14 @@ internal static class PlayerGear
     };
 
     /// <param name="speed">What it flies at until a script says otherwise, as after a revive.</param>
-    public static VehicleData Flying(this VehicleData record, HelicopterModel model, int hull, float speed, AudioData rotor)
+    public static VehicleData Flying(
+        this VehicleData record, HelicopterModel model, int hull, float speed, AudioData rotor)
     {
-        var kind = new UnitKind(record.name, Faction.Friendly, Unit.Type.Helicopter, hull, Exp: 0) { Speed = speed, Engine = rotor };
+        var kind = new UnitKind(record.name, Faction.Friendly, Unit.Type.Helicopter, hull, Exp: 0)
+        {
+            Speed = speed,
+            Engine = rotor,
+        };
         record.vehicleTemplate = AirUnits.Owned(kind, model, record);
         record.icon = Portrait.Of(model.Airframe.Parts, 240, 110);
         return record;
@@ -38,7 +43,11 @@ internal static class PlayerGear
             }
 
             foreach (var place in model.Rounds)
-                weapon.missiles.Add(root.Child("Round", place).Add(new MeshRenderer { Mesh = model.Round! }).SceneObject);
+            {
+                weapon.missiles.Add(
+                    root.Child("Round", place).Add(new MeshRenderer { Mesh = model.Round! }).SceneObject);
+            }
+
         });
         return record;
     }

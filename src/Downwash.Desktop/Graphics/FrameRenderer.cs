@@ -1,6 +1,8 @@
 namespace Downwash.Desktop;
 
-/// <summary>Draws the current run into a window: the world, then the canvas. The program and the tools share it.</summary>
+/// <summary>
+/// Draws the current run into a window: the world, then the canvas. The program and the tools share it.
+/// </summary>
 public sealed class FrameRenderer(Window window) : IDisposable
 {
     private readonly CanvasRenderer canvas = new(window.Gl);

@@ -77,7 +77,8 @@ internal static class CommandLine
         if (int.TryParse(text, out int seed))
             return seed;
 
-        given.AddError($"{((OptionResult)given.Parent!).Option.Name} takes a whole number up to {int.MaxValue}, not '{text}'.");
+        given.AddError(
+            $"{((OptionResult)given.Parent!).Option.Name} takes a whole number up to {int.MaxValue}, not '{text}'.");
         return null;
     }
 }

@@ -18,7 +18,8 @@ public sealed class BattleTests
         LevelShortcut.Arm(number);
         world.RunUntil(() => GameManager.instance != null);
         world.Step();
-        var (level, record, cash) = (GameManager.instance!, DataManager.LevelCategory.CurLevel, AppManager.Instance.Cash);
+        var (level, record, cash) =
+            (GameManager.instance!, DataManager.LevelCategory.CurLevel, AppManager.Instance.Cash);
         Assert.True(Hud.IsCinematicShowed && !Hud.IsControlShowed);
 
         PressOnUntil(world, () => Hud.IsControlShowed);

@@ -52,7 +52,8 @@ public sealed class CampaignTests
         }
 
         world.Run(3);
-        Assert.Contains(loss, hud.fail!.GetAllInChildren<Label>().Select(label => label.Text), StringComparer.OrdinalIgnoreCase);
+        Assert.Contains(
+            loss, hud.fail!.GetAllInChildren<Label>().Select(label => label.Text), StringComparer.OrdinalIgnoreCase);
     }
 
     [Fact]
@@ -84,11 +85,13 @@ public sealed class CampaignTests
     }
 
     private static float GroundUnder(Vector3 point) =>
-        Physics.Raycast(new Ray(point with { Y = 500 }, Vector3.Down), out var hit, 600, DataManager.GlobalData.sceneLayerMask)
+        Physics.Raycast(
+            new Ray(point with { Y = 500 }, Vector3.Down), out var hit, 600, DataManager.GlobalData.sceneLayerMask)
             ? hit.Point.Y
             : 0;
 
-    private static string PathOf(Unit unit) => $"{unit.SceneObject.Parent!.Name}/{unit.SceneObject.Name} at {unit.Transform.Position}";
+    private static string PathOf(Unit unit) =>
+        $"{unit.SceneObject.Parent!.Name}/{unit.SceneObject.Name} at {unit.Transform.Position}";
 
     private static IEnumerable<string> Misplaced(Unit unit)
     {
@@ -106,11 +109,14 @@ public sealed class CampaignTests
             _ => default,
         };
         return goal == null ? [] : group!.Units
-            .Where(unit => unit is not Aircraft && !Navigation.CanReach(unit.Transform.Position, goal.Transform.Position, unit.Agent!.radius))
+            .Where(unit => unit is not Aircraft
+                && !Navigation.CanReach(unit.Transform.Position, goal.Transform.Position, unit.Agent!.radius))
             .Select(unit => $"{PathOf(unit)} cannot reach {goal.Transform.Position}.");
     }
 
-    /// <summary>A move may be cut short by the next, so the way from every stop to each of the next two must be clear.</summary>
+    /// <summary>
+    /// A move may be cut short by the next, so the way from every stop to each of the next two must be clear.
+    /// </summary>
     private static IEnumerable<string> LowPassages(List<Sequence.Item> items)
     {
         var director = LevelDirector.instance!;
@@ -118,7 +124,8 @@ public sealed class CampaignTests
         [
             director.playerStartCinematic,
             director.playerStartLevel,
-            .. items.OfType<PlayerMove>().Select(move => move.waypoint!).Where(stop => stop != director.playerStartLevel),
+            .. items.OfType<PlayerMove>().Select(move => move.waypoint!)
+            .Where(stop => stop != director.playerStartLevel),
         ];
         return from leg in route.Zip(route.Skip(1)).Concat(route.Zip(route.Skip(2)))
                from step in Enumerable.Range(0, 41)

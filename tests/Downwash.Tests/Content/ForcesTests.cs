@@ -14,9 +14,11 @@ public sealed class ForcesTests
 
     public static TheoryData<string> Structures => [.. buildings.Keys];
 
-    public static TheoryData<string> Weapons => [.. WeaponCatalogue.Category.weaponDataList.Select(weapon => weapon.id)];
+    public static TheoryData<string> Weapons =>
+        [.. WeaponCatalogue.Category.weaponDataList.Select(weapon => weapon.id)];
 
-    public static TheoryData<string> Helicopters => [.. VehicleCatalogue.Category.vehicleDataList.Select(each => each.id)];
+    public static TheoryData<string> Helicopters =>
+        [.. VehicleCatalogue.Category.vehicleDataList.Select(each => each.id)];
 
     [Theory]
     [MemberData(nameof(Units))]
@@ -30,7 +32,8 @@ public sealed class ForcesTests
         ai.weaponInfos.ForEach(info => info.aimOffsetMax = 0);
 
         var wanted = ai.targetPriorities.FirstOrDefault();
-        var prey = level.Put(TestUnits.Tank(enemy), ahead + new Vector3(60, wanted == Unit.Type.Helicopter ? 40 : 0, 0));
+        var prey =
+            level.Put(TestUnits.Tank(enemy), ahead + new Vector3(60, wanted == Unit.Type.Helicopter ? 40 : 0, 0));
         prey.type = wanted is Unit.Type.Helicopter or Unit.Type.Infantry ? wanted : Unit.Type.LightArmor;
         level.World.Step();
         Assert.True(prey.CheckTargetInSight(unit, 100));
@@ -50,7 +53,9 @@ public sealed class ForcesTests
     {
         var record = VehicleCatalogue.Category.vehicleDataList.Single(each => each.id == id);
         using var level = Range(record);
-        Assert.Equal(record.weaponInfos.Select(slot => slot.slotName), level.Player.weaponGroups.Select(group => group.SceneObject.Name));
+        Assert.Equal(
+            record.weaponInfos.Select(slot => slot.slotName),
+            level.Player.weaponGroups.Select(group => group.SceneObject.Name));
 
         level.Put(Hostiles.MissileLauncher, ahead);
         level.World.RunUntil(() => level.Player.HP < level.Player.maxHP, 30);

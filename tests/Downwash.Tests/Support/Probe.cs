@@ -1,6 +1,8 @@
 namespace Downwash.Tests;
 
-/// <summary>A component that writes each step it gets into a shared journal, and does what the test says in it.</summary>
+/// <summary>
+/// A component that writes each step it gets into a shared journal, and does what the test says in it.
+/// </summary>
 public sealed class Probe(string label, List<string> journal, int order = 0) : Component
 {
     public Dictionary<string, Action> On { get; } = [];

@@ -18,7 +18,8 @@ public sealed class TestLevel : IDisposable
         Game.Profile.equipedVehicle = Game.Gunship.id;
         Game.Profile.enableAutoFire = false;
         Game.Gunship.vehicleTemplate = TestUnits.Helicopter(Faction.Friendly, null, null, null);
-        Game.Data.templateCategory.flareDummyTemplate = new Template("Decoy", decoy => decoy.Add(new FlareDummy { maxHP = 1 }));
+        Game.Data.templateCategory.flareDummyTemplate =
+            new Template("Decoy", decoy => decoy.Add(new FlareDummy { maxHP = 1 }));
         TestUnits.Arm(Game.Gun, _ => new Bullet());
         TestUnits.Arm(Game.Pod, _ => new Bullet());
         TestUnits.Arm(Game.Missile, _ => new BulletMissile());
@@ -126,7 +127,11 @@ public sealed class TestLevel : IDisposable
         {
             canvas = screen.Add(new Canvas()),
             loaderTemplate = new Template("Loader", page => page.Add(new UILoader())),
-            crosshair = sight.Add(new UICrosshair { hitMarker = sight.Add(new UIHitMarker()), killMarker = sight.Add(new UIHitMarker()) }),
+            crosshair = sight.Add(new UICrosshair
+            {
+                hitMarker = sight.Add(new UIHitMarker()),
+                killMarker = sight.Add(new UIHitMarker()),
+            }),
         });
     }
 
@@ -144,7 +149,11 @@ public sealed class TestLevel : IDisposable
         var player = level.Child("Player Area").Add(new PlayerArea()).SceneObject;
         player.Child("Dummy").Add(new HeliDummy());
         var view = player.Child("PF Heli Camera");
-        view.Add(new HeliCamera { vcamNormal = view.Add(new VirtualCamera()), vcamZoom = view.Add(new VirtualCamera { Enabled = false }) });
+        view.Add(new HeliCamera
+        {
+            vcamNormal = view.Add(new VirtualCamera()),
+            vcamZoom = view.Add(new VirtualCamera { Enabled = false }),
+        });
 
         level.Child("Hostile Area").Add(new UnitArea());
         level.Child("Friendly Area").Add(new UnitArea());
@@ -158,7 +167,8 @@ public sealed class TestLevel : IDisposable
         {
             playerStartCinematic = start,
             playerStartLevel = start,
-            cinematic = director.Add(new Sequence { items = [new Sequence.SetControlUI { on = true }, new Sequence.SetCinematic()] }),
+            cinematic = director.Add(
+                new Sequence { items = [new Sequence.SetControlUI { on = true }, new Sequence.SetCinematic()] }),
         });
     }
 }

@@ -8,7 +8,9 @@ public static class TestUnits
     public static Template Tank(Faction side, WeaponData? weapon = null) => new("Tank", root =>
     {
         root.Add(new NavigationAgent { Speed = 10 });
-        Fit(root, new LandVehicleAI(), new Vehicle { type = Unit.Type.HeavyArmor }, side, weapon == null ? [] : [weapon]);
+        Fit(
+            root, new LandVehicleAI(), new Vehicle { type = Unit.Type.HeavyArmor }, side,
+            weapon == null ? [] : [weapon]);
     });
 
     public static Template Soldier(Faction side, WeaponData weapon) => new("Soldier", root =>
@@ -21,7 +23,8 @@ public static class TestUnits
 
     /// <param name="weapons">One for each group; null leaves its slot empty.</param>
     public static Template Helicopter(Faction side, params WeaponData?[] weapons) => new("Helicopter", root => Fit(
-        root, new HelicopterAI(), new VehicleHelicopter { type = Unit.Type.Helicopter, speedToRotRatio = 0.02f }, side, weapons));
+        root, new HelicopterAI(), new VehicleHelicopter { type = Unit.Type.Helicopter, speedToRotRatio = 0.02f }, side,
+        weapons));
 
     public static Template Plane { get; } = new("Plane", root =>
     {
@@ -34,7 +37,8 @@ public static class TestUnits
     {
         (data.damage, data.damageRadius, data.speed, data.turnSpeed, data.lifetime) = (10, 1, 200, 180, 20);
         (data.bulletPerShot, data.fireInterval) = (1, 0.1f);
-        data.weaponTemplate = new Template("Weapon", root => root.Add(new Weapon { weaponData = data, muzzles = [root.Transform] }));
+        data.weaponTemplate =
+            new Template("Weapon", root => root.Add(new Weapon { weaponData = data, muzzles = [root.Transform] }));
         data.bulletTemplate = new Template("Bullet", root =>
         {
             root.Add(new SphereCollider { Radius = 0.1f });

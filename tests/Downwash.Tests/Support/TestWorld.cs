@@ -3,7 +3,9 @@
 
 namespace Downwash.Tests;
 
-/// <summary>A fresh run on a clock that the test steps. An exception, or an error that it did not expect, fails it.</summary>
+/// <summary>
+/// A fresh run on a clock that the test steps. An exception, or an error that it did not expect, fails it.
+/// </summary>
 public sealed class TestWorld : IDisposable
 {
     public const float FRAME = 1 / 60f;

@@ -65,7 +65,9 @@ internal sealed class Autopilot(PlayStyle style)
         }
     }
 
-    /// <summary>Starts the game and goes straight to a level, with the gear for it unless there is a profile already.</summary>
+    /// <summary>
+    /// Starts the game and goes straight to a level, with the gear for it unless there is a profile already.
+    /// </summary>
     public void Enter(int level)
     {
         if (!Saves.LoadInto(PlayerData.SAVE_KEY, new PlayerData()))

@@ -6,7 +6,9 @@ namespace Downwash.Tools;
 /// Fights as a fair player would. It may read the world, but it knows only spotted units, takes time to react, turns no
 /// faster than a hand does and never aims quite true.
 /// </summary>
-/// <param name="isErratic">It picks its targets at random, to try a level in orders that its author did not expect.</param>
+/// <param name="isErratic">
+/// It picks its targets at random, to try a level in orders that its author did not expect.
+/// </param>
 internal sealed class Gunner(Hands hands, int seed, bool isErratic)
 {
     private const int STREAM = 7;
@@ -42,13 +44,19 @@ internal sealed class Gunner(Hands hands, int seed, bool isErratic)
         ChooseWeapon(helicopter, target);
         var group = helicopter.ActiveWeaponGroup!;
         float miss = TurnTo(Lead(target, group.WeaponData!));
-        hands.Hold(Key.Space, group.WeaponData!.enableLocking ? group.HasLockedTarget && target.LockedMissileCount < 2 : miss < 1.2f && !group.IsOverheated);
+        hands.Hold(
+            Key.Space,
+            group.WeaponData!.enableLocking
+                ? group.HasLockedTarget && target.LockedMissileCount < 2
+                : miss < 1.2f && !group.IsOverheated);
     }
 
-    private static bool IsTarget(Unit? unit) => unit is { IsInPlay: true, IsSpotted: true, IsImmune: false, Faction: Faction.Hostile }
+    private static bool IsTarget(Unit? unit) =>
+        unit is { IsInPlay: true, IsSpotted: true, IsImmune: false, Faction: Faction.Hostile }
         && Vector3.Distance(unit.Transform.Position, Eye.Position) < FURTHEST_SHOT;
 
-    private static Vector3 VelocityOf(Unit unit) => (unit as Aircraft)?.MovingVel ?? unit.Agent?.Velocity ?? Vector3.Zero;
+    private static Vector3 VelocityOf(Unit unit) =>
+        (unit as Aircraft)?.MovingVel ?? unit.Agent?.Velocity ?? Vector3.Zero;
 
     private static Vector3 Lead(Unit unit, WeaponData weapon)
     {
@@ -79,7 +87,8 @@ internal sealed class Gunner(Hands hands, int seed, bool isErratic)
             _ => [MISSILES, ROCKETS, GUN],
         };
         int wanted = liking.FirstOrDefault(
-            slot => helicopter.weaponGroups.ElementAtOrDefault(slot) is { Ammo: > 0, IsOverheated: false }, helicopter.ActiveWeaponGroupIndex);
+            slot => helicopter.weaponGroups.ElementAtOrDefault(slot) is { Ammo: > 0, IsOverheated: false },
+            helicopter.ActiveWeaponGroupIndex);
 
         // A weapon that has just been chosen gets its chance before the next is thought of.
         switchesAt = Time.Now + (wanted == helicopter.ActiveWeaponGroupIndex ? REACTION_TIME : 1.5f);
@@ -93,10 +102,12 @@ internal sealed class Gunner(Hands hands, int seed, bool isErratic)
         if (Time.Now >= wandersAt)
             (error, wandersAt) = (random.InCircle() * AIM_ERROR, Time.Now + random.Range(0.25f, 0.6f));
 
-        var (now, wanted) = (GameManager.PlayerArea!.HeliCamera!.Transform.EulerAngles, Quaternion.Look(point - Eye.Position).EulerAngles);
+        var now = GameManager.PlayerArea!.HeliCamera!.Transform.EulerAngles;
+        var wanted = Quaternion.Look(point - Eye.Position).EulerAngles;
         var toGo = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(wanted.X, now.X)) + error;
         float step = MathF.Min(toGo.Length() * (1 - MathF.Exp(-9 * Time.Delta)), FASTEST_TURN * Time.Delta);
-        hands.Drag(toGo.Normalized * step / DataManager.GlobalData.playerAimSensitivity * Screen.Size.Y / Canvas.ReferenceSize.Y);
+        float pixelsPerDegree = Screen.Size.Y / Canvas.ReferenceSize.Y / DataManager.GlobalData.playerAimSensitivity;
+        hands.Drag(toGo.Normalized * step * pixelsPerDegree);
         return toGo.Length();
     }
 
@@ -113,7 +124,10 @@ internal sealed class Gunner(Hands hands, int seed, bool isErratic)
             Repairs++;
         }
 
-        if (helicopter.FlareCount > 0 && helicopter.LockedMissiles.Exists(missile => Vector3.Distance(missile.Transform.Position, Eye.Position) < FLARE_DISTANCE))
+        if (helicopter.FlareCount > 0 && helicopter.LockedMissiles.Exists(
+            missile => Vector3.Distance(missile.Transform.Position, Eye.Position) < FLARE_DISTANCE))
+        {
             hands.Tap(Key.F);
+        }
     }
 }

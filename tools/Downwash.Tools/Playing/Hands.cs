@@ -1,6 +1,8 @@
 namespace Downwash.Tools;
 
-/// <summary>A player's hands: one finger on the view, one for tapping, and the keys. All goes through the real input.</summary>
+/// <summary>
+/// A player's hands: one finger on the view, one for tapping, and the keys. All goes through the real input.
+/// </summary>
 internal sealed class Hands
 {
     private const long VIEW_FINGER = 1, TAP_FINGER = 2;

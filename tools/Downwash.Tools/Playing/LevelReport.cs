@@ -3,7 +3,8 @@ namespace Downwash.Tools;
 /// <summary>How one level went.</summary>
 /// <param name="Hull">The share of it that was left.</param>
 /// <param name="Hash">Of the final state, which the same seed and frame rate give again.</param>
-internal sealed record LevelReport(int Level, string Outcome, double Seconds, double Hull, int Repairs, int Videos, int Errors, string Hash)
+internal sealed record LevelReport(
+    int Level, string Outcome, double Seconds, double Hull, int Repairs, int Videos, int Errors, string Hash)
 {
     public const string COMPLETE = "complete", FAILED = "failed", STUCK = "stuck";
 

@@ -15,13 +15,21 @@ internal static class PlayVerb
 
     public static Command Create()
     {
-        Option<string> level = new("--level") { Description = "A level's number, or all for the campaign.", HelpName = "N", Required = true };
+        Option<string> level = new("--level")
+        {
+            Description = "A level's number, or all for the campaign.",
+            HelpName = "N",
+            Required = true,
+        };
         Option<int> seed = new("--seed") { Description = "The seed of the run.", HelpName = "S" };
-        Option<ushort> fps = new("--fps") { Description = "Frames a second.", HelpName = "F", DefaultValueFactory = _ => 60 };
+        Option<ushort> fps =
+            new("--fps") { Description = "Frames a second.", HelpName = "F", DefaultValueFactory = _ => 60 };
         Option<bool> idle = new("--idle") { Description = "Never aim or fire." };
         Option<bool> erratic = new("--erratic") { Description = "Pick targets at random." };
-        Option<float?> crash = new("--crash-every") { Description = "Lose the helicopter this often, and revive.", HelpName = "SECONDS" };
-        Option<string> saves = new("--save-dir") { Description = "Play with the profile in this folder.", HelpName = "DIR" };
+        Option<float?> crash =
+            new("--crash-every") { Description = "Lose the helicopter this often, and revive.", HelpName = "SECONDS" };
+        Option<string> saves =
+            new("--save-dir") { Description = "Play with the profile in this folder.", HelpName = "DIR" };
         level.AcceptOnlyFromAmong([.. LevelScenes.All.Select((_, i) => $"{i + 1}"), ALL]);
         fps.Validators.Add(given =>
         {
@@ -33,7 +41,8 @@ internal static class PlayVerb
         {
             level, seed, fps, idle, erratic, crash, saves,
         };
-        verb.SetAction(given => Play(given.GetRequiredValue(level), given.GetValue(saves), new PlayStyle(given.GetValue(seed), given.GetValue(fps))
+        verb.SetAction(given => Play(given.GetRequiredValue(level), given.GetValue(saves), new PlayStyle(
+            given.GetValue(seed), given.GetValue(fps))
         {
             IsIdle = given.GetValue(idle),
             IsErratic = given.GetValue(erratic),

@@ -45,7 +45,9 @@ internal sealed class Shopper(Autopilot pilot)
         return pilot.Await(() => GameManager.instance != null);
     }
 
-    /// <summary>Waits for the page of a won level to count up, leaves it for the hangar, and says whether that came up.</summary>
+    /// <summary>
+    /// Waits for the page of a won level to count up, leaves it for the hangar, and says whether that came up.
+    /// </summary>
     public bool Land()
     {
         var page = UIGame.instance!.complete!;
@@ -53,7 +55,9 @@ internal sealed class Shopper(Autopilot pilot)
             return false;
 
         pilot.Pause(2);
-        pilot.Hands.Tap(page.areaBackGarage.GetAllInChildren<UIButton>().Single(button => button.eventName == Events.UI_BUTTON_HANGAR));
+        pilot.Hands.Tap(
+            page.areaBackGarage.GetAllInChildren<UIButton>()
+                .Single(button => button.eventName == Events.UI_BUTTON_HANGAR));
         return AwaitMenu();
     }
 

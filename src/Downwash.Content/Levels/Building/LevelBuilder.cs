@@ -25,10 +25,15 @@ public sealed class LevelBuilder
         SceneCamera.AddTo(root);
         LevelScreen.AddTo(root);
 
-        var playerArea = root.Child("Player Area").Add(new PlayerArea { audioLocked = CockpitSounds.Locked }).SceneObject;
+        var playerArea = root.Child("Player Area").Add(new PlayerArea { audioLocked = CockpitSounds.Locked })
+            .SceneObject;
         helicopter = playerArea.Child("Helicopter").Add(new HeliDummy()).Transform;
         view = playerArea.Child("PF Heli Camera");
-        view.Add(new HeliCamera { vcamNormal = Sight("Normal", enabled: true), vcamZoom = Sight("Zoom", enabled: false) });
+        view.Add(new HeliCamera
+        {
+            vcamNormal = Sight("Normal", enabled: true),
+            vcamZoom = Sight("Zoom", enabled: false),
+        });
 
         hostileArea = root.Child("Hostile Area").Add(new UnitArea()).SceneObject;
         friendlyArea = root.Child("Friendly Area").Add(new UnitArea()).SceneObject;
@@ -119,7 +124,9 @@ public sealed class LevelBuilder
         return holder.Add(zone);
     }
 
-    /// <summary>Brings one more of each unit into a squad, somewhere about a place, each time it is triggered.</summary>
+    /// <summary>
+    /// Brings one more of each unit into a squad, somewhere about a place, each time it is triggered.
+    /// </summary>
     public UnitSpawner Spawner(Squad squad, Vector2 place, params Template[] units)
     {
         var holder = root.Child("Spawner", Terrain.At(place, above: 5));
@@ -173,11 +180,12 @@ public sealed class LevelBuilder
     }
 
     /// <summary>
-    /// Writes the opening cinematic, a shot of the helicopter on its way in and then one of what awaits it, each as long
-    /// as its radio line. Returns the main script, which takes over when the player does.
+    /// Writes the opening cinematic, a shot of the helicopter on its way in and then one of what awaits it, each as
+    /// long as its radio line. Returns the main script, which takes over when the player does.
     /// </summary>
     /// <param name="danger">A factor on all damage that hostiles deal.</param>
-    public Script Open(Waypoint from, Waypoint to, Vector2 sight, RadioData briefing, RadioData answer, float danger = 1)
+    public Script Open(
+        Waypoint from, Waypoint to, Vector2 sight, RadioData briefing, RadioData answer, float danger = 1)
     {
         Vector3 start = from.Transform.Position, station = to.Transform.Position, goal = Terrain.At(sight);
         var course = Quaternion.Look((station - start).Flat);
@@ -195,7 +203,8 @@ public sealed class LevelBuilder
             BlendIn = 0,
         });
         var approach = Quaternion.Look((goal - station).Flat);
-        var scout = Shot("Scout", Terrain.At((goal + approach * new Vector3(-24, 0, -62)).XZ, above: 24), new VirtualCamera
+        var perch = Terrain.At((goal + approach * new Vector3(-24, 0, -62)).XZ, above: 24);
+        var scout = Shot("Scout", perch, new VirtualCamera
         {
             LookAt = Mark(sight),
             Drift = approach * new Vector3(6, 1, 0),
@@ -205,7 +214,8 @@ public sealed class LevelBuilder
             BlendOut = 1.4f,
         });
 
-        float first = Script.LengthOf(briefing), second = MathF.Max(Script.LengthOf(answer), 3), length = first + second + 1.4f;
+        float first =
+            Script.LengthOf(briefing), second = MathF.Max(Script.LengthOf(answer), 3), length = first + second + 1.4f;
         var cinematic = Meanwhile("Cinematic")
             .Then(new SetCamera { vcam = chase })
             .Fly(to, speed: Vector3.Distance(start, station) / length, wait: false)
@@ -213,7 +223,12 @@ public sealed class LevelBuilder
             .Call(answer).Then(new SetCamera { vcam = scout, time = second })
             .Then(new SetCamera { time = 1.4f }, new SetCinematic(), new SetControlUI { on = true });
 
-        director.Add(new LevelDirector { playerStartCinematic = from, playerStartLevel = to, cinematic = cinematic.Sequence });
+        director.Add(new LevelDirector
+        {
+            playerStartCinematic = from,
+            playerStartLevel = to,
+            cinematic = cinematic.Sequence,
+        });
         return main.Then(new SetDamageMul { damageMul = 0 }).Wait(length).Then(new SetDamageMul { damageMul = danger });
     }
 
@@ -236,5 +251,6 @@ public sealed class LevelBuilder
         cameraArea.Child(name, position, active: false).Add(camera);
 
     private VirtualCamera Sight(string name, bool enabled) =>
-        view.Child(name, sightOffset).Add(new VirtualCamera { Follow = view.Transform, FieldOfView = 46, Enabled = enabled });
+        view.Child(name, sightOffset)
+            .Add(new VirtualCamera { Follow = view.Transform, FieldOfView = 46, Enabled = enabled });
 }

@@ -10,7 +10,8 @@ public sealed class Script(Sequence sequence)
     public Sequence Sequence => sequence;
 
     /// <summary>The seconds that a radio message takes, with a breath after it.</summary>
-    public static float LengthOf(RadioData message) => message.contentInfos.Max(line => line.audio!.clips[0].Length) + BREATH;
+    public static float LengthOf(RadioData message) =>
+        message.contentInfos.Max(line => line.audio!.clips[0].Length) + BREATH;
 
     public Script Then(params Sequence.Item[] items)
     {
@@ -33,18 +34,27 @@ public sealed class Script(Sequence sequence)
     /// <summary>Sends the helicopter to a place, breaking off any circle.</summary>
     /// <param name="speed">Metres a second.</param>
     public Script Fly(Waypoint to, float speed = 22, bool wait = true) =>
-        Then(new PlayerCycle(), new SetPlayerSpeed { speed = speed }, new PlayerMove { waypoint = to, look = true, wait = wait });
+        Then(new PlayerCycle(), new SetPlayerSpeed { speed = speed }, new PlayerMove
+        {
+            waypoint = to,
+            look = true,
+            wait = wait,
+        });
 
     /// <summary>Circles a mark from wherever the helicopter has arrived.</summary>
     /// <param name="speed">Degrees a second; positive is anticlockwise.</param>
-    public Script Circle(Transform mark, float speed = 2) => Then(new PlayerCycle { isCycling = true, target = mark, speed = speed });
+    public Script Circle(Transform mark, float speed = 2) =>
+        Then(new PlayerCycle { isCycling = true, target = mark, speed = speed });
 
     /// <summary>Points out a squad that is there already.</summary>
-    public Script Spot(Squad squad) => Then(new SpotUnitGroup { unitGroup = squad.Group }, new EmphaseUnitGroup { unitGroup = squad.Group });
+    public Script Spot(Squad squad) =>
+        Then(new SpotUnitGroup { unitGroup = squad.Group }, new EmphaseUnitGroup { unitGroup = squad.Group });
 
     /// <summary>Brings a squad into play, which takes a second, and points it out.</summary>
     public Script Bring(Squad squad, Waypoint? to = null) =>
-        Then(new SpawnUnitGroup { unitGroup = squad.Group, waypoint = to }, new EmphaseUnitGroup { unitGroup = squad.Group });
+        Then(
+            new SpawnUnitGroup { unitGroup = squad.Group, waypoint = to },
+            new EmphaseUnitGroup { unitGroup = squad.Group });
 
     /// <summary>Sends a squad to a place, at a speed of its own unless one is given.</summary>
     public Script Send(Squad squad, Waypoint to, float? speed = null)
@@ -84,7 +94,8 @@ public sealed class Script(Sequence sequence)
     /// <summary>Brings the sector of a mission into play, and shows the mission.</summary>
     public Script Contest(MissionTakeSector mission) => Then(new ShowSector { sector = mission.sector }).Show(mission);
 
-    public Script UntilDead(params Squad[] squads) => Then([.. squads.Select(squad => new WaitUnitGroupDead { unitGroup = squad.Group })]);
+    public Script UntilDead(params Squad[] squads) =>
+        Then([.. squads.Select(squad => new WaitUnitGroupDead { unitGroup = squad.Group })]);
 
     /// <summary>Waits until no more than so many hostiles are in play.</summary>
     public Script UntilLeft(int hostiles) => Then(new WaitUnitLessen { faction = Faction.Hostile, count = hostiles });
@@ -93,11 +104,15 @@ public sealed class Script(Sequence sequence)
     public Script Teach(Template tutorial, string hint = "") =>
         Then(new ShowTutorial { tutorialTemplate = tutorial }, new ShowUIHint { name = hint });
 
-    public Script Show(params Mission[] missions) => Then([.. missions.Select(mission => new ShowMission { mission = mission })]);
+    public Script Show(params Mission[] missions) =>
+        Then([.. missions.Select(mission => new ShowMission { mission = mission })]);
 
     public Script Until(Mission mission) => Then(new WaitMissionComplete { mission = mission });
 
-    /// <summary>Ends the level as won, after a last word and with the missions that only a script can complete.</summary>
+    /// <summary>
+    /// Ends the level as won, after a last word and with the missions that only a script can complete.
+    /// </summary>
     public Script Win(RadioData farewell, params Mission[] held) =>
-        Then([.. held.Select(mission => new SetMissionComplete { mission = mission })]).Say(farewell).Then(new SetControlUI(), new LevelComplete());
+        Then([.. held.Select(mission => new SetMissionComplete { mission = mission })]).Say(farewell)
+            .Then(new SetControlUI(), new LevelComplete());
 }

@@ -33,7 +33,9 @@ public sealed class Squad(Terrain terrain, UnitGroup group)
         return this;
     }
 
-    /// <summary>A column on a road with its head at a place, driving the way that the road runs or against it.</summary>
+    /// <summary>
+    /// A column on a road with its head at a place, driving the way that the road runs or against it.
+    /// </summary>
     public Squad Column(Road road, Vector2 head, bool reversed, params Template[] units)
     {
         float along = road.Along(head);

@@ -25,22 +25,28 @@ public static class BlindSpot
     private static void Author(LevelBuilder level)
     {
         level.Build(level.Terrain.Pad("First"), (Hut, 22, 20, 0), (Watchtower, -26, 26, 0));
-        level.Build(level.Terrain.Pad("Second"), (Barracks, -26, 16, 0), (FuelTank, 26, 24, 0), (Watchtower, 32, -28, 0));
+        level.Build(
+            level.Terrain.Pad("Second"), (Barracks, -26, 16, 0), (FuelTank, 26, 24, 0), (Watchtower, 32, -28, 0));
         level.Build(level.Terrain.Pad("Third"), (Shed, -28, 22, 0), (FuelTank, 38, 30, 0), (Watchtower, -44, -36, 0));
 
         var radars = level.Garrison("Radars").At(RadarStation, first + new Vector2(0, 8))
             .At(RadarStation, second + new Vector2(0, 12)).At(RadarStation, third + new Vector2(12, 18));
         var (near, middle, far) = (radars.Units[0], radars.Units[1], radars.Units[2]);
-        var crew = level.Garrison("Crew").Around(Rifleman, 8, first + new Vector2(0, -20), radius: 16).At(GunTruck, first + new Vector2(-30, -14));
+        var crew = level.Garrison("Crew").Around(Rifleman, 8, first + new Vector2(0, -20), radius: 16)
+            .At(GunTruck, first + new Vector2(-30, -14));
         var gunner = level.Wave("Gunner").Around(MissileSoldier, 2, first + new Vector2(36, -10), radius: 8);
-        var battery = level.Wave("Battery").At(MissileLauncher, second + new Vector2(24, -8)).At(Carrier, second + new Vector2(-24, -26))
+        var battery = level.Wave("Battery").At(MissileLauncher, second + new Vector2(24, -8))
+            .At(Carrier, second + new Vector2(-24, -26))
             .Around(Rifleman, 8, second + new Vector2(0, -22), radius: 13);
         var beach = level.Wave("Beach").Around(MissileSoldier, 2, second + new Vector2(54, 0), radius: 7)
             .Around(Rifleman, 7, second + new Vector2(20, -52), radius: 12);
-        var ring = level.Wave("Ring").At(MissileLauncher, third + new Vector2(-22, -22)).At(MissileLauncher, third + new Vector2(36, -6))
+        var ring = level.Wave("Ring").At(MissileLauncher, third + new Vector2(-22, -22))
+            .At(MissileLauncher, third + new Vector2(36, -6))
             .Around(Rifleman, 9, third + new Vector2(8, -22), radius: 15).At(GunTruck, third + new Vector2(40, -34));
         var mobile = level.Wave("Mobile battery")
-            .Column(level.Terrain.Road("Shore"), new(240, 185), reversed: true, Carrier, MissileLauncher, GunTruck, Tank, MissileLauncher);
+            .Column(
+                level.Terrain.Road("Shore"), new(240, 185), reversed: true, Carrier, MissileLauncher, GunTruck, Tank,
+                MissileLauncher);
 
         var blind = level.Destroy("Destroy the three radars", radars);
         var finish = level.Destroy("Destroy the mobile battery", mobile);
@@ -66,7 +72,8 @@ public static class BlindSpot
             .Then(new SpotUnits { units = [far] }).Bring(ring)
             .UntilDead(ring).Until(blind)
             .Say(Hq("They are blind. But a mobile battery is racing up the shore road."))
-            .Show(finish).Bring(mobile, level.Spot(new(160, 260), size: 36)).Fly(level.Air(70, 110, above: 62), speed: 8, wait: false)
+            .Show(finish).Bring(mobile, level.Spot(new(160, 260), size: 36))
+            .Fly(level.Air(70, 110, above: 62), speed: 8, wait: false)
             .Until(finish)
             .Say(Pilot("The alarm has stopped. I could get used to that."))
             .Win(Hq("The sky over the coast is open. Good work."));

@@ -5,10 +5,13 @@ using static Downwash.Game.Sequence;
 
 namespace Downwash.Content;
 
-/// <summary>Level 8: the harbour is ours for one evening, against waves from two roads and trucks full of explosive.</summary>
+/// <summary>
+/// Level 8: the harbour is ours for one evening, against waves from two roads and trucks full of explosive.
+/// </summary>
 public static class HarbourWall
 {
-    private static readonly Vector2 harbour = new(-90, 0), gate = new(-5, 0), north = new(120, 150), south = new(150, -130);
+    private static readonly Vector2 harbour = new(-90, 0), gate = new(-5, 0), north = new(120, 150);
+    private static readonly Vector2 south = new(150, -130);
 
     public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.HarbourWall, Land, Author);
 
@@ -23,21 +26,30 @@ public static class HarbourWall
 
     private static void Author(LevelBuilder level)
     {
-        var (yard, upper, lower) = (level.Terrain.Pad("Harbour"), level.Terrain.Road("North"), level.Terrain.Road("South"));
+        var (yard, upper, lower) =
+            (level.Terrain.Pad("Harbour"), level.Terrain.Road("North"), level.Terrain.Road("South"));
         level.Enclose(yard);
-        level.Build(yard, (Shed, -24, 28, 90), (Barracks, 24, 36, 90), (FuelTank, -40, -34, 0), (FuelTank, -22, -36, 0), (Hut, 26, -32, 0));
+        level.Build(
+            yard, (Shed, -24, 28, 90), (Barracks, 24, 36, 90), (FuelTank, -40, -34, 0), (FuelTank, -22, -36, 0),
+            (Hut, 26, -32, 0));
 
         var command = level.Allies("Command").At(Friends.Tank, new(-40, 0), yaw: 90);
-        var defenders = level.Allies("Defenders").Around(Friends.Rifleman, 4, new(-14, 26), radius: 7).Around(Friends.Rifleman, 4, new(-14, -26), radius: 7);
+        var defenders = level.Allies("Defenders").Around(Friends.Rifleman, 4, new(-14, 26), radius: 7)
+            .Around(Friends.Rifleman, 4, new(-14, -26), radius: 7);
         var infantry = level.Garrison("Infantry");
         var bombers = level.Garrison("Bomb trucks");
         var probe = level.Wave("Probe").Column(lower, south, reversed: true, GunTruck, Carrier, FlakVehicle, GunTruck);
-        var armour = level.Wave("Armour").Column(upper, new(170, 205), reversed: true, Tank, Carrier, FlakVehicle, Tank, FlakVehicle);
-        var storm = level.Wave("Storm").Column(lower, new(190, -170), reversed: true, Tank, BombTruck, Carrier, BombTruck, Tank, BombTruck, FlakVehicle);
+        var armour = level.Wave("Armour")
+            .Column(upper, new(170, 205), reversed: true, Tank, Carrier, FlakVehicle, Tank, FlakVehicle);
+        var storm = level.Wave("Storm")
+            .Column(
+                lower, new(190, -170), reversed: true, Tank, BombTruck, Carrier, BombTruck, Tank, BombTruck,
+                FlakVehicle);
 
         var fromNorth = level.Spawner(infantry, new(100, 105), Rifleman, Rifleman, Rifleman, RocketSoldier);
         var fromSouth = level.Spawner(infantry, new(115, -85), Rifleman, Rifleman, Rifleman, Rifleman);
-        var (upperBombs, lowerBombs) = (level.Spawner(bombers, new(170, 205), BombTruck), level.Spawner(bombers, new(190, -170), BombTruck));
+        var (upperBombs, lowerBombs) =
+            (level.Spawner(bombers, new(170, 205), BombTruck), level.Spawner(bombers, new(190, -170), BombTruck));
         var (field, ram) = (level.Spot(new(50, 5), size: 44), level.Spot(gate, size: 8));
         level.Zone(
             new SuicideTriggerArea
@@ -58,7 +70,8 @@ public static class HarbourWall
                 Hq("Our ships dock at nightfall. Hold the harbour until then."),
                 Ground("They're massing on both roads. If they get my tank, it's over."),
                 danger: 3.2f)
-            .Show(hold).Spot(command).Send(defenders, level.Spot(new(-12, 26), size: 14)).Then(new UnitLook { unit = command.Leader, target = level.Mark(north) })
+            .Show(hold).Spot(command).Send(defenders, level.Spot(new(-12, 26), size: 14))
+            .Then(new UnitLook { unit = command.Leader, target = level.Mark(north) })
             .Reinforce(fromNorth, field, times: 2, every: 4).Reinforce(fromSouth, field, times: 2, every: 4)
             .Bring(probe, field).Provoke(probe).Call(Ground("Trucks on the south road!"))
             .UntilDead(infantry, probe)
@@ -71,7 +84,8 @@ public static class HarbourWall
             .UntilDead(armour, infantry)
             .Call(Ground("Here comes everything they have!"))
             .Fly(level.Air(-10, -50, above: 62), speed: 6, wait: false)
-            .Bring(storm, ram).Provoke(storm).Wait(8).Reinforce(upperBombs, ram, times: 3, every: 5).Reinforce(fromNorth, field, times: 2, every: 3)
+            .Bring(storm, ram).Provoke(storm).Wait(8).Reinforce(upperBombs, ram, times: 3, every: 5)
+            .Reinforce(fromNorth, field, times: 2, every: 3)
             .UntilDead(storm, bombers, infantry)
             .Say(Ground("They're finished. And that's our ships' horn!"))
             .Win(Hq("The coast is ours. What is left of them has run for the mountains."), hold);

@@ -17,27 +17,35 @@ public static class Pipeline
         .Mesa(new(-240, 130), radius: 80, height: 85).Mesa(new(190, 330), radius: 65, height: 55)
         .Lake(new(110, 110), radius: 38).Forest(new(120, 150), radius: 55)
         .Pad("Station", PadKind.Concrete, station, new(64, 80))
-        .Road("Line", new(-10, -500), exit, new(-5, -300), new(-10, -150), new(20, -10), new(5, 140), new(-30, 300), new(0, 500))
+        .Road(
+            "Line", new(-10, -500), exit, new(-5, -300), new(-10, -150), new(20, -10), new(5, 140), new(-30, 300),
+            new(0, 500))
         .Clearing(junction, 45).Rocks(new(-110, -40), radius: 45);
 
     private static void Author(LevelBuilder level)
     {
         var road = level.Terrain.Road("Line");
         level.LayPipe(road, right: -17);
-        level.Build(level.Terrain.Pad("Station"), (FuelTank, 18, 26, 0), (FuelTank, 18, 8, 0), (FuelTank, 0, 28, 0), (Hut, 20, -24, 0));
+        level.Build(
+            level.Terrain.Pad("Station"), (FuelTank, 18, 26, 0), (FuelTank, 18, 8, 0), (FuelTank, 0, 28, 0),
+            (Hut, 20, -24, 0));
 
         var scouts = level.Garrison("Scouts").Around(Rifleman, 7, station + new Vector2(-10, -14), radius: 15)
             .Column(road, new(-8, -215), reversed: true, GunTruck, GunTruck);
         var point = level.Wave("Point").Column(road, new(0, -100), reversed: true, Tank);
-        var van = level.Wave("Vanguard").Column(road, new(20, 10), reversed: true, Tank, Carrier, GunTruck, Tank, SupplyTruck);
+        var van = level.Wave("Vanguard")
+            .Column(road, new(20, 10), reversed: true, Tank, Carrier, GunTruck, Tank, SupplyTruck);
         var screen = level.Wave("Screen").Around(Rifleman, 9, junction + new Vector2(-10, 0), radius: 18)
             .Around(RocketSoldier, 3, new(35, 70), radius: 9);
-        var body = level.Wave("Main body").Column(road, new(-10, 210), reversed: true, Carrier, Tank, SupplyTruck, SupplyTruck, Tank, Carrier);
-        var command = level.Wave("Command").Column(road, new(-25, 380), reversed: true, Tank, Tank, GunTruck, Tank, Carrier);
+        var body = level.Wave("Main body")
+            .Column(road, new(-10, 210), reversed: true, Carrier, Tank, SupplyTruck, SupplyTruck, Tank, Carrier);
+        var command = level.Wave("Command")
+            .Column(road, new(-25, 380), reversed: true, Tank, Tank, GunTruck, Tank, Carrier);
 
         var away = level.Spot(exit, size: 8);
         var stop = level.Stop(
-            "Hold the pipeline road", level.Zone(new EscapeArea(), level.Terrain.At(exit), size: 50), tolerance: 1, "The column broke through.");
+            "Hold the pipeline road", level.Zone(new EscapeArea(), level.Terrain.At(exit), size: 50), tolerance: 1,
+            "The column broke through.");
         var armour = level.Destroy("Break the column", point, van, body, command);
 
         level.Open(

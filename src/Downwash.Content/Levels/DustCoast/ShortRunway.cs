@@ -5,10 +5,13 @@ using static Downwash.Game.Sequence;
 
 namespace Downwash.Content;
 
-/// <summary>Level 7: an airfield at dawn, where one transport after another makes its run under a roof of flak.</summary>
+/// <summary>
+/// Level 7: an airfield at dawn, where one transport after another makes its run under a roof of flak.
+/// </summary>
 public static class ShortRunway
 {
-    private static readonly Vector2 threshold = new(0, -260), end = new(0, 320), apron = new(82, -190), dump = new(90, 60);
+    private static readonly Vector2 threshold = new(0, -260), end = new(0, 320), apron = new(82, -190);
+    private static readonly Vector2 dump = new(90, 60);
 
     public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.ShortRunway, Land, Author);
 
@@ -30,14 +33,18 @@ public static class ShortRunway
             .At(FlakVehicle, apron + new Vector2(-30, 10)).At(SupplyTruck, apron + new Vector2(6, 30), yaw: 40);
         var verge = level.Wave("Verge").Around(Rifleman, 7, new(-52, -120), radius: 16).At(FlakVehicle, new(50, -80));
         var stores = level.Wave("Stores").At(FlakVehicle, dump + new Vector2(-20, 0)).At(FlakVehicle, new(-50, 70))
-            .Around(Rifleman, 8, dump + new Vector2(5, 0), radius: 14).Around(RocketSoldier, 2, new(-48, 40), radius: 7);
-        var relief = level.Wave("Relief").Column(level.Terrain.Road("Gate"), new(210, 15), reversed: true, GunTruck, FlakVehicle, Tank, Carrier);
+            .Around(Rifleman, 8, dump + new Vector2(5, 0), radius: 14)
+            .Around(RocketSoldier, 2, new(-48, 40), radius: 7);
+        var relief = level.Wave("Relief")
+            .Column(level.Terrain.Road("Gate"), new(210, 15), reversed: true, GunTruck, FlakVehicle, Tank, Carrier);
         var pilots = level.Wave("Air crews").Around(Rifleman, 9, apron + new Vector2(-14, 56), radius: 14);
-        Squad[] planes = [.. Enumerable.Range(1, 4).Select(i => level.Wave($"Transport {i}").At(TransportPlane, new(0, -240), yaw: 0))];
+        Squad[] planes = [.. Enumerable.Range(1, 4)
+            .Select(i => level.Wave($"Transport {i}").At(TransportPlane, new(0, -240), yaw: 0))];
 
         var (liftOff, sky) = (level.Spot(end, size: 4), level.Air(0, 540, above: 90));
         var stop = level.Stop(
-            "Keep the transports down", level.Zone(new EscapeArea(), sky.Transform.Position, size: 90), tolerance: 1, "The transports got away.");
+            "Keep the transports down", level.Zone(new EscapeArea(), sky.Transform.Position, size: 90), tolerance: 1,
+            "The transports got away.");
         var ground = level.Destroy("Destroy the transports", planes);
 
         level.Open(

@@ -27,17 +27,20 @@ public static class FirstLight
         level.Build(Hut, sentries + new Vector2(30, 18), yaw: 20);
         level.Build(
             level.Terrain.Pad("Checkpoint"),
-            (Barracks, 18, 20, 90), (Hut, -14, 24, 0), (FuelTank, 26, -14, 0), (Watchtower, -32, -28, 0), (Wall, -37, -10, 0));
+            (Barracks, 18, 20, 90), (Hut, -14, 24, 0), (FuelTank, 26, -14, 0), (Watchtower, -32, -28, 0),
+            (Wall, -37, -10, 0));
 
         var guards = level.Garrison("Sentries").Around(Rifleman, 5, sentries, radius: 15).Asleep();
         var patrol = level.Wave("Patrol").Around(Rifleman, 6, meadow, radius: 16);
         var parked = level.Wave("Parked trucks").Column(road, new(8, -110), reversed: true, SupplyTruck, SupplyTruck);
         var pickets = level.Wave("Pickets").Around(Rifleman, 7, new(85, -5), radius: 18);
         var lookouts = level.Wave("Lookouts").Around(Rifleman, 5, ford, radius: 14);
-        var watch = level.Wave("Next watch").Around(Rifleman, 6, new(0, 45), radius: 10).Column(road, new(20, 40), reversed: true, SupplyTruck);
+        var watch = level.Wave("Next watch").Around(Rifleman, 6, new(0, 45), radius: 10)
+            .Column(road, new(20, 40), reversed: true, SupplyTruck);
         var garrison = level.Wave("Garrison").Around(Rifleman, 8, checkpoint + new Vector2(-8, -8), radius: 18)
             .At(GunTruck, checkpoint + new Vector2(6, -30), yaw: 230).At(SupplyTruck, checkpoint + new Vector2(-26, 8));
-        var relief = level.Wave("Relief").Column(road, north, reversed: true, GunTruck, SupplyTruck, SupplyTruck, GunTruck)
+        var relief = level.Wave("Relief")
+            .Column(road, north, reversed: true, GunTruck, SupplyTruck, SupplyTruck, GunTruck)
             .Around(Rifleman, 6, new(40, 135), radius: 10);
         var stragglers = level.Wave("Stragglers").Column(road, north, reversed: true, SupplyTruck, GunTruck, GunTruck)
             .Around(Rifleman, 7, new(48, 170), radius: 10);
@@ -69,7 +72,8 @@ public static class FirstLight
             .Bring(lookouts).Show(clear).Teach(Tutorials.Zoom, Sequence.ShowUIHint.ZOOM)
             .Call(Pilot("Lookouts by the river. Zoom in for a better shot."))
             .UntilDead(lookouts)
-            .Bring(watch, level.Spot(ford + new Vector2(10, -20), size: 20)).Call(Pilot("And their relief, right on time."))
+            .Bring(watch, level.Spot(ford + new Vector2(10, -20), size: 20))
+            .Call(Pilot("And their relief, right on time."))
             .UntilDead(watch)
             .Bring(garrison)
             .Call(Pilot("They're awake now! Going round. Try that fuel tank."))

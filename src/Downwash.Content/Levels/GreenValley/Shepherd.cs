@@ -18,7 +18,9 @@ public static class Shepherd
         .Lake(new(-210, -210), radius: 75)
         .Pad("Farm", PadKind.Dirt, farm, new(70, 50))
         .Pad("Village", PadKind.Dirt, village + new Vector2(0, 45), new(110, 50))
-        .Road("Main", new(-500, -70), start, new(-240, -10), new(-30, 45), new(90, 35), new(220, 5), village, new(500, 50))
+        .Road(
+            "Main", new(-500, -70), start, new(-240, -10), new(-30, 45), new(90, 35), new(220, 5), village,
+            new(500, 50))
         .Clearing(copse, 60).Clearing(new(-60, -25), 45).Clearing(bank, 55).Clearing(new(280, 70), 50)
         .Forest(new(-190, 150), radius: 45).Forest(new(240, -130), radius: 45);
 
@@ -28,18 +30,24 @@ public static class Shepherd
         level.Build(level.Terrain.Pad("Farm"), (Barracks, -16, 14, 90), (Hut, 22, 14, 10), (FuelTank, 26, -10, 0));
         level.Build(
             level.Terrain.Pad("Village"),
-            (Hut, -42, 4, 10), (Hut, -20, 12, 85), (Barracks, 10, 10, 90), (Hut, 42, 0, -15), (Watchtower, -48, -16, 0));
+            (Hut, -42, 4, 10), (Hut, -20, 12, 85), (Barracks, 10, 10, 90), (Hut, 42, 0, -15),
+            (Watchtower, -48, -16, 0));
 
         var convoy = level.Allies("Convoy")
             .Column(road, start, reversed: false, Friends.Carrier, Friends.Truck, Friends.Truck, Friends.Truck);
-        var ambush = level.Wave("Copse").Around(Rifleman, 9, copse, radius: 24).Around(RocketSoldier, 2, copse + new Vector2(30, 0), radius: 8);
+        var ambush = level.Wave("Copse").Around(Rifleman, 9, copse, radius: 24)
+            .Around(RocketSoldier, 2, copse + new Vector2(30, 0), radius: 8);
         var raiders = level.Wave("Raiders").Column(road, new(-70, 35), reversed: true, GunTruck, GunTruck, GunTruck);
         var farmhands = level.Wave("Farm").Around(Rifleman, 7, farm + new Vector2(0, -10), radius: 14)
-            .Around(RocketSoldier, 3, farm + new Vector2(-26, -14), radius: 7).At(Carrier, farm + new Vector2(48, -30), yaw: 240);
-        var flankers = level.Wave("Flankers").Around(Rifleman, 6, new(-50, -40), radius: 16).Around(RocketSoldier, 2, new(-30, -25), radius: 6);
-        var farBank = level.Wave("Far bank").Around(RocketSoldier, 4, bank, radius: 20).Around(Rifleman, 7, bank + new Vector2(15, 10), radius: 24)
+            .Around(RocketSoldier, 3, farm + new Vector2(-26, -14), radius: 7)
+            .At(Carrier, farm + new Vector2(48, -30), yaw: 240);
+        var flankers = level.Wave("Flankers").Around(Rifleman, 6, new(-50, -40), radius: 16)
+            .Around(RocketSoldier, 2, new(-30, -25), radius: 6);
+        var farBank = level.Wave("Far bank").Around(RocketSoldier, 4, bank, radius: 20)
+            .Around(Rifleman, 7, bank + new Vector2(15, 10), radius: 24)
             .Column(road, new(230, 5), reversed: true, Carrier, GunTruck);
-        var roadblock = level.Wave("Roadblock").Column(road, village, reversed: true, Carrier, GunTruck, Carrier, GunTruck)
+        var roadblock = level.Wave("Roadblock")
+            .Column(road, village, reversed: true, Carrier, GunTruck, Carrier, GunTruck)
             .Around(Rifleman, 7, new(290, 70), radius: 20);
 
         var escort = level.Protect("Protect the convoy", convoy, "The convoy was wiped out.");

@@ -31,16 +31,21 @@ public static class TheDepot
 
         var gate = level.Garrison("Gate").Around(Rifleman, 8, south + new Vector2(0, 15), radius: 20)
             .At(GunTruck, south + new Vector2(-30, 20)).At(GunTruck, south + new Vector2(30, 20));
-        var guard = level.Wave("Yard").Around(Rifleman, 9, depot, radius: 20).Around(RocketSoldier, 3, depot + new Vector2(14, -26), radius: 6)
-            .At(SupplyTruck, depot + new Vector2(30, -8), yaw: 90).At(SupplyTruck, depot + new Vector2(-26, -14), yaw: 10)
+        var guard = level.Wave("Yard").Around(Rifleman, 9, depot, radius: 20)
+            .Around(RocketSoldier, 3, depot + new Vector2(14, -26), radius: 6)
+            .At(SupplyTruck, depot + new Vector2(30, -8), yaw: 90)
+            .At(SupplyTruck, depot + new Vector2(-26, -14), yaw: 10)
             .At(Carrier, depot + new Vector2(2, 32));
         var sleepers = level.Wave("Barracks").Around(Rifleman, 10, depot + new Vector2(28, 20), radius: 11);
-        var workers = level.Wave("Shed").Around(Rifleman, 8, depot + new Vector2(-10, 30), radius: 9).Around(RocketSoldier, 2, depot + new Vector2(-40, 2), radius: 6);
-        var relief = level.Wave("Relief").Column(road, new(230, 25), reversed: true, GunTruck, Carrier, SupplyTruck, Carrier)
+        var workers = level.Wave("Shed").Around(Rifleman, 8, depot + new Vector2(-10, 30), radius: 9)
+            .Around(RocketSoldier, 2, depot + new Vector2(-40, 2), radius: 6);
+        var relief = level.Wave("Relief")
+            .Column(road, new(230, 25), reversed: true, GunTruck, Carrier, SupplyTruck, Carrier)
             .Around(Rifleman, 6, east, radius: 16);
         var last = level.Wave("Last push").Column(road, new(230, 25), reversed: true, Carrier, GunTruck, Carrier)
             .Around(RocketSoldier, 4, east, radius: 16);
-        var troops = level.Allies("Troops").Around(Friends.Rifleman, 7, new(-16, -185), radius: 10).At(Friends.Carrier, new(-12, -160), yaw: 10);
+        var troops = level.Allies("Troops").Around(Friends.Rifleman, 7, new(-16, -185), radius: 10)
+            .At(Friends.Carrier, new(-12, -160), yaw: 10);
 
         var soften = level.Destroy("Clear the way in", gate, guard);
         var take = level.Take("Take the depot", depot, size: 44);

@@ -5,10 +5,13 @@ using static Downwash.Game.Sequence;
 
 namespace Downwash.Content;
 
-/// <summary>Level 11: a dash from battery to battery, while their rockets fall on a column that is stuck in the pass.</summary>
+/// <summary>
+/// Level 11: a dash from battery to battery, while their rockets fall on a column that is stuck in the pass.
+/// </summary>
 public static class IronRain
 {
-    private static readonly Vector2 column = new(0, -330), west = new(-130, -70), east = new(140, 110), top = new(-40, 330);
+    private static readonly Vector2 column = new(0, -330), west = new(-130, -70), east = new(140, 110);
+    private static readonly Vector2 top = new(-40, 330);
 
     public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.IronRain, Land, Author);
 
@@ -29,17 +32,28 @@ public static class IronRain
         level.Build(level.Terrain.Pad("Top"), (Barracks, -30, 24, 90), (FuelTank, 36, 24, 0), (Watchtower, 0, 28, 0));
 
         var friends = level.Allies("Column")
-            .Column(road, column, reversed: false, Friends.Tank, Friends.Carrier, Friends.Truck, Friends.Tank, Friends.Truck, Friends.Carrier);
-        var scoutCar = level.Allies("Scout car").Column(road, column + new Vector2(0, 45), reversed: false, Friends.Truck);
-        var spotters = level.Garrison("Spotters").Around(Rifleman, 7, new(45, -170), radius: 18).Around(RocketSoldier, 2, new(20, -180), radius: 6);
-        var (first, second, third) = (Battery("West battery", west, 2), Battery("East battery", east, 3), Battery("Top battery", top, 4));
-        var westGuard = level.Wave("West guard").At(FlakVehicle, west + new Vector2(34, -22)).Around(Rifleman, 7, west + new Vector2(0, -24), radius: 12);
-        var eastGuard = level.Wave("East guard").At(FlakVehicle, east + new Vector2(-38, -24)).At(Tank, east + new Vector2(34, -30))
-            .Around(Rifleman, 6, east + new Vector2(0, -26), radius: 11).Around(MissileSoldier, 1, east + new Vector2(0, 22), radius: 2);
-        var topGuard = level.Wave("Top guard").At(FlakVehicle, top + new Vector2(-44, -30)).At(MissileLauncher, top + new Vector2(48, -28))
+            .Column(
+                road, column, reversed: false, Friends.Tank, Friends.Carrier, Friends.Truck, Friends.Tank,
+                Friends.Truck, Friends.Carrier);
+        var scoutCar = level.Allies("Scout car")
+            .Column(road, column + new Vector2(0, 45), reversed: false, Friends.Truck);
+        var spotters = level.Garrison("Spotters").Around(Rifleman, 7, new(45, -170), radius: 18)
+            .Around(RocketSoldier, 2, new(20, -180), radius: 6);
+        var (first, second, third) =
+            (Battery("West battery", west, 2), Battery("East battery", east, 3), Battery("Top battery", top, 4));
+        var westGuard = level.Wave("West guard").At(FlakVehicle, west + new Vector2(34, -22))
+            .Around(Rifleman, 7, west + new Vector2(0, -24), radius: 12);
+        var eastGuard = level.Wave("East guard").At(FlakVehicle, east + new Vector2(-38, -24))
+            .At(Tank, east + new Vector2(34, -30))
+            .Around(Rifleman, 6, east + new Vector2(0, -26), radius: 11)
+            .Around(MissileSoldier, 1, east + new Vector2(0, 22), radius: 2);
+        var topGuard = level.Wave("Top guard").At(FlakVehicle, top + new Vector2(-44, -30))
+            .At(MissileLauncher, top + new Vector2(48, -28))
             .Around(Rifleman, 9, top + new Vector2(0, -32), radius: 14);
-        var sortie = level.Wave("Sortie").Column(road, new(70, 370), reversed: true, Tank, Carrier, Tank, FlakVehicle, Tank);
-        var strafers = level.Wave("Strafers").At(AttackHelicopter, new(120, 420), above: 55).At(AttackHelicopter, new(160, 440), above: 55);
+        var sortie = level.Wave("Sortie")
+            .Column(road, new(70, 370), reversed: true, Tank, Carrier, Tank, FlakVehicle, Tank);
+        var strafers = level.Wave("Strafers").At(AttackHelicopter, new(120, 420), above: 55)
+            .At(AttackHelicopter, new(160, 440), above: 55);
 
         var shield = level.Protect("Keep the column alive", friends, "The column was destroyed.");
         var silence = level.Destroy("Silence the batteries", first, second, third);
@@ -63,10 +77,12 @@ public static class IronRain
             .UntilDead(eastGuard)
             .Fly(level.Air(10, 150, above: 78), speed: 28).Bring(topGuard)
             .Until(silence)
-            .Call(Ground("It's stopped. It's stopped! We're moving!")).Send(friends, level.Spot(new(10, 20), size: 40), speed: 9)
+            .Call(Ground("It's stopped. It's stopped! We're moving!"))
+            .Send(friends, level.Spot(new(10, 20), size: 40), speed: 9)
             .UntilDead(topGuard)
             .Say(Hq("The citadel is sending its tanks out to meet the column. Get there first."))
-            .Bring(sortie, level.Spot(new(45, 220), size: 36)).Fly(level.Air(-40, 110, above: 70), speed: 8, wait: false)
+            .Bring(sortie, level.Spot(new(45, 220), size: 36))
+            .Fly(level.Air(-40, 110, above: 70), speed: 8, wait: false)
             .UntilDead(sortie)
             .Say(Ground("Two gunships, low over the ridge! They're coming for us!"))
             .Bring(strafers).Start(level.Weave(strafers, level.Air(-30, 230, size: 30), level.Air(70, 220, size: 30)))
@@ -75,6 +91,7 @@ public static class IronRain
             .Win(Hq("The road to the citadel is open. One more, Downwash."), shield);
 
         Squad Battery(string name, Vector2 place, int launchers) => Enumerable.Range(0, launchers).Aggregate(
-            level.Wave(name), (battery, i) => battery.At(RocketArtillery, place + new Vector2((i - (launchers - 1) / 2f) * 22, 0)));
+            level.Wave(name), (battery, i) =>
+                battery.At(RocketArtillery, place + new Vector2((i - (launchers - 1) / 2f) * 22, 0)));
     }
 }

@@ -5,10 +5,13 @@ using static Downwash.Game.Sequence;
 
 namespace Downwash.Content;
 
-/// <summary>Level 10: a raid by spotlight on a sleeping camp, until its siren goes and its prisoners break out.</summary>
+/// <summary>
+/// Level 10: a raid by spotlight on a sleeping camp, until its siren goes and its prisoners break out.
+/// </summary>
 public static class NightWatch
 {
-    private static readonly Vector2 picket = new(-20, -210), park = new(70, -70), camp = new(0, 110), pen = new(-36, 136), rescue = new(0, 10);
+    private static readonly Vector2 picket = new(-20, -210), park = new(70, -70), camp = new(0, 110);
+    private static readonly Vector2 pen = new(-36, 136), rescue = new(0, 10);
 
     public static Scene Scene => LevelBuilder.Scene(CampaignCatalogue.NightWatch, Land, Author);
 
@@ -26,19 +29,26 @@ public static class NightWatch
     {
         var (yard, north) = (level.Terrain.Pad("Camp"), level.Terrain.Road("North"));
         level.Enclose(yard);
-        level.Build(yard, (Barracks, 42, 32, 0), (Barracks, 42, -28, 0), (Hut, -44, -34, 0), (Wall, -22, 26, 0), (FuelTank, -24, -38, 0));
+        level.Build(
+            yard, (Barracks, 42, 32, 0), (Barracks, 42, -28, 0), (Hut, -44, -34, 0), (Wall, -22, 26, 0),
+            (FuelTank, -24, -38, 0));
         level.Build(level.Terrain.Pad("Park"), (FuelTank, 22, 18, 0), (Hut, -20, 18, 0));
         level.Build(Watchtower, picket + new Vector2(24, 10));
         var siren = level.Build(Fixtures.Siren, camp + new Vector2(18, 8)).Require<BuildingSiren>();
 
-        var sentries = level.Garrison("Sentries").Around(Rifleman, 6, picket, radius: 20).At(GunTruck, picket + new Vector2(-24, 14)).Asleep();
-        var parked = level.Wave("Motor park").At(Tank, park + new Vector2(-18, -10)).At(Tank, park + new Vector2(0, -10))
-            .At(FlakVehicle, park + new Vector2(18, -10)).Around(Rifleman, 5, park + new Vector2(0, 10), radius: 9).Asleep();
+        var sentries = level.Garrison("Sentries").Around(Rifleman, 6, picket, radius: 20)
+            .At(GunTruck, picket + new Vector2(-24, 14)).Asleep();
+        var parked = level.Wave("Motor park").At(Tank, park + new Vector2(-18, -10))
+            .At(Tank, park + new Vector2(0, -10))
+            .At(FlakVehicle, park + new Vector2(18, -10)).Around(Rifleman, 5, park + new Vector2(0, 10), radius: 9)
+            .Asleep();
         var guards = level.Wave("Guards").Around(Rifleman, 10, camp + new Vector2(0, -12), radius: 18)
             .At(FlakVehicle, camp + new Vector2(4, 34)).At(Carrier, camp + new Vector2(-34, -8)).Asleep();
         var turnout = level.Garrison("Turnout");
-        var hunters = level.Wave("Pursuit").Column(north, new(28, 270), reversed: true, Carrier, Tank, FlakVehicle, GunTruck, Carrier);
-        var gunship = level.Wave("Gunship").At(AttackHelicopter, new(60, 380), above: 60).At(AttackHelicopter, new(100, 400), above: 70);
+        var hunters = level.Wave("Pursuit")
+            .Column(north, new(28, 270), reversed: true, Carrier, Tank, FlakVehicle, GunTruck, Carrier);
+        var gunship = level.Wave("Gunship").At(AttackHelicopter, new(60, 380), above: 60)
+            .At(AttackHelicopter, new(100, 400), above: 70);
         var prisoners = level.Allies("Prisoners", present: false).Around(Friends.Rifleman, 7, pen, radius: 8);
 
         var barracks = level.Spawner(turnout, camp + new Vector2(14, -4), Rifleman, Rifleman, Rifleman, RocketSoldier);
@@ -61,15 +71,21 @@ public static class NightWatch
             .Call(Pilot("No alarm yet. Their tanks are parked ahead, with cold engines."))
             .Fly(level.Air(10, -215, above: 56), speed: 18)
             .Show(quiet).Bring(parked).Until(quiet)
-            .Then(new SpawnUnitGroup { unitGroup = prisoners.Group }, new SetUnitGroupFaction { unitGroup = prisoners.Group, faction = Faction.Neutral })
-            .Then(new SetUnitGroupImmune { unitGroup = prisoners.Group, isImmune = true }, new HoldUnitsFire { units = [.. prisoners.Units] })
+            .Then(
+                new SpawnUnitGroup { unitGroup = prisoners.Group },
+                new SetUnitGroupFaction { unitGroup = prisoners.Group, faction = Faction.Neutral })
+            .Then(
+                new SetUnitGroupImmune { unitGroup = prisoners.Group, isImmune = true },
+                new HoldUnitsFire { units = [.. prisoners.Units] })
             .Call(Pilot("There's the camp. Our people are in the far left corner."))
             .Fly(level.Air(0, -55, above: 66), speed: 20)
             .Show(free).Bring(guards).Wait(3)
             .Do(() => siren.IsSirenOn = true).Rouse(guards).Call(Pilot("That's the siren. So much for quiet!"))
             .Circle(level.Mark(camp), speed: 2.5f)
             .Until(free)
-            .Then(new SetUnitGroupFaction { unitGroup = prisoners.Group, faction = Faction.Friendly }, new SetUnitGroupImmune { unitGroup = prisoners.Group })
+            .Then(
+                new SetUnitGroupFaction { unitGroup = prisoners.Group, faction = Faction.Friendly },
+                new SetUnitGroupImmune { unitGroup = prisoners.Group })
             .HoldFire(prisoners, hold: false).Show(cover)
             .Call(Ground("We're out, and we have their rifles! Cover us to the gate!"))
             .Send(prisoners, level.Spot(rescue, size: 20), speed: 4)
@@ -77,7 +93,10 @@ public static class NightWatch
             .UntilDead(turnout)
             .Call(Hq("A pursuit column is coming down from the north."))
             .Bring(hunters, level.Spot(new(10, 200), size: 30)).UntilDead(hunters)
-            .Bring(gunship).Start(level.Weave(gunship, level.Air(-40, 150, size: 30), level.Air(60, 120, size: 30), level.Air(10, 200, size: 30)))
+            .Bring(gunship)
+            .Start(
+                level.Weave(
+                    gunship, level.Air(-40, 150, size: 30), level.Air(60, 120, size: 30), level.Air(10, 200, size: 30)))
             .Call(Pilot("Gunships! They really want these people back."))
             .UntilDead(gunship)
             .Say(Ground("We're clear. Thank you, Downwash."))

@@ -26,13 +26,16 @@ public static class ThinAir
         level.Build(level.Terrain.Pad("Helipad"), (Shed, -28, 20, 0), (Shed, 8, 20, 0), (FuelTank, 40, 22, 0));
 
         var wingman = level.Allies("Wingman").At(Friends.Wingman, new(30, -400), yaw: 0, above: 60);
-        var lookouts = level.Garrison("Lookouts").Around(Rifleman, 8, post + new Vector2(0, -8), radius: 15).At(FlakVehicle, post + new Vector2(30, -22));
+        var lookouts = level.Garrison("Lookouts").Around(Rifleman, 8, post + new Vector2(0, -8), radius: 15)
+            .At(FlakVehicle, post + new Vector2(30, -22));
         var (scout, pair) = (Flight("Scout", new(-20, 0), 1), Flight("Pair", new(0, 200), 2));
         var (hunters, aces) = (Flight("Hunters", new(-60, 330), 3), Flight("Aces", new(40, 470), 4));
-        var ambush = level.Wave("Shore ambush").Column(level.Terrain.Road("Shore"), new(145, -60), reversed: true, FlakVehicle, Carrier, FlakVehicle)
+        var ambush = level.Wave("Shore ambush")
+            .Column(level.Terrain.Road("Shore"), new(145, -60), reversed: true, FlakVehicle, Carrier, FlakVehicle)
             .Around(Rifleman, 8, new(130, -110), radius: 14);
         var crews = level.Wave("Ground crews").Around(Rifleman, 9, helipad + new Vector2(0, -16), radius: 16)
-            .At(FlakVehicle, helipad + new Vector2(-38, -22)).At(MissileLauncher, helipad + new Vector2(38, -18)).At(SupplyTruck, helipad + new Vector2(24, -44));
+            .At(FlakVehicle, helipad + new Vector2(-38, -22)).At(MissileLauncher, helipad + new Vector2(38, -18))
+            .At(SupplyTruck, helipad + new Vector2(24, -44));
 
         Waypoint[] overPost = [Sky(-60, -150), Sky(70, -130), Sky(0, -90)];
         Waypoint[] overLake = [Sky(-110, 20), Sky(-20, 70), Sky(70, 30), Sky(-60, 110)];
@@ -47,7 +50,8 @@ public static class ThinAir
                 Pilot("Good to have company. Lookout post first."),
                 danger: 1.25f)
             .Then(new SetDamageMul { faction = Faction.Friendly, damageMul = 0.3f }).HoldFire(wingman, hold: false)
-            .Then(new LockUnitsHp { units = [wingman.Leader] }).Send(wingman, Sky(60, -270)).Spot(lookouts).Provoke(lookouts)
+            .Then(new LockUnitsHp { units = [wingman.Leader] }).Send(wingman, Sky(60, -270)).Spot(lookouts)
+            .Provoke(lookouts)
             .UntilDead(lookouts)
             .Show(sweep).Bring(scout).Provoke(scout).Start(level.Weave(scout, overPost))
             .Call(Pilot("Gunship, twelve o'clock! Lead it with the gun, or lock it up."))
@@ -57,7 +61,8 @@ public static class ThinAir
             .Bring(pair).Provoke(pair).Start(level.Weave(pair, overLake)).Call(Hq("Two more, closing fast."))
             .UntilDead(pair)
             .Say(Pilot("Three behind them, and they're after Kestrel!"))
-            .Bring(hunters).Start(level.Weave(hunters, overLake)).Then(new SetUnitsTargets { units = [.. hunters.Units], targets = [wingman.Leader] })
+            .Bring(hunters).Start(level.Weave(hunters, overLake))
+            .Then(new SetUnitsTargets { units = [.. hunters.Units], targets = [wingman.Leader] })
             .Then(new PlayerLook { target = hunters.Leader.Transform })
             .UntilDead(hunters)
             .Bring(ambush).Provoke(ambush).Call(Pilot("Flak on the east shore! They were waiting for us."))
@@ -74,6 +79,7 @@ public static class ThinAir
         Waypoint Sky(float x, float z) => level.Air(x, z, above: 58, size: 30);
 
         Squad Flight(string name, Vector2 lead, int count) => Enumerable.Range(0, count).Aggregate(
-            level.Wave(name), (flight, i) => flight.At(AttackHelicopter, lead + new Vector2(i * 34, i * 14), above: 62 + i * 6));
+            level.Wave(name), (flight, i) =>
+                flight.At(AttackHelicopter, lead + new Vector2(i * 34, i * 14), above: 62 + i * 6));
     }
 }

@@ -10,14 +10,18 @@ public static class Portrait
         new(width, height, sheet =>
         {
             var turn = Quaternion.Euler(-14, 0, 0) * Quaternion.Euler(0, yaw, 0);
-            List<Face> seen = [.. parts.SelectMany(part => Turned(part.Mesh, part.At, turn)).Where(face => face.Normal.Z < 0)];
+            List<Face> seen =
+                [.. parts.SelectMany(part => Turned(part.Mesh, part.At, turn)).Where(face => face.Normal.Z < 0)];
 
             var corners = seen.SelectMany(face => new[] { face.A.XY, face.B.XY, face.C.XY }).ToList();
             var frame = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
             float scale = 0.96f * MathF.Min(width / frame.Width, height / frame.Height);
 
-            foreach (var face in seen.SelectMany(face => Split(face, 14 / scale)).OrderByDescending(face => (face.A + face.B + face.C).Z))
+            foreach (var face in seen.SelectMany(face => Split(face, 14 / scale))
+                .OrderByDescending(face => (face.A + face.B + face.C).Z))
+            {
                 sheet.Facet(Lit(face), Place(face.A), Place(face.B), Place(face.C));
+            }
 
             Vector2 Place(Vector3 corner) => (corner.XY - frame.Center) * scale;
         });
@@ -25,7 +29,9 @@ public static class Portrait
     private static IEnumerable<Face> Turned(Mesh mesh, Vector3 at, Quaternion turn) => mesh.Faces.ToArray()
         .Select(face => face with { A = turn * (face.A + at), B = turn * (face.B + at), C = turn * (face.C + at) });
 
-    /// <summary>Cuts a face into short ones. They are painted from far to near, which long ones would get wrong.</summary>
+    /// <summary>
+    /// Cuts a face into short ones. They are painted from far to near, which long ones would get wrong.
+    /// </summary>
     private static IEnumerable<Face> Split(Face face, float longest)
     {
         for (int turn = 0; turn < 3; turn++, face = face with { A = face.B, B = face.C, C = face.A })

@@ -28,7 +28,8 @@ public static class Armour
     };
 
     /// <summary>Twin guns under a small radar.</summary>
-    public static VehicleModel Flak(Livery paint) => new(Shape(model => model.Tracked(paint with { Body = paint.Body * 0.8f })))
+    public static VehicleModel Flak(Livery paint) => new(
+        Shape(model => model.Tracked(paint with { Body = paint.Body * 0.8f })))
     {
         Turret = new(
             Pivot: new(0, DECK, -0.2f),
@@ -59,8 +60,11 @@ public static class Armour
             new(new(0, 5.6f, 0), Shape(dish => dish
                 .Box(Palette.Gunmetal, new(0, 0.6f, -0.3f), new(1, 1.3f, 1))
                 .At(new(0, 1.6f, 0), pitch: -25, parts: bowl => bowl
-                    .Lathe(Palette.OffWhite, default, Vector3.Forward, [(0, 0.5f), (0.45f, 2.2f), (1.2f, 3.3f), (0.6f, 2.1f), (0.25f, 0)], sides: 12)
-                    .Around(Vector3.Forward, 3, strut => strut.Cylinder(Palette.Gunmetal, new(0, 3, 1.1f), new(0, 0, 3), 0.06f, sides: 4))
+                    .Lathe(
+                        Palette.OffWhite, default, Vector3.Forward,
+                        [(0, 0.5f), (0.45f, 2.2f), (1.2f, 3.3f), (0.6f, 2.1f), (0.25f, 0)], sides: 12)
+                    .Around(Vector3.Forward, 3, strut => strut
+                        .Cylinder(Palette.Gunmetal, new(0, 3, 1.1f), new(0, 0, 3), 0.06f, sides: 4))
                     .Sphere(paint.Marking, new(0, 0, 3), 0.35f, sides: 6)))),
         ],
     };
@@ -69,7 +73,9 @@ public static class Armour
         .SideProfile(paint.Body, 0, 2.6f, (-3.2f, 0.5f), (2.7f, 0.5f), (3.5f, 1.05f), (1.9f, DECK), (-3.3f, DECK))
         .Row(4, new(0, 0, 0.25f), grille => grille.Box(Palette.Soot, new(0, DECK, -3.05f), new(1.8f, 0.06f, 0.13f)))
         .Mirrored(side => side
-            .SideProfile(Palette.Rubber, 1.45f, 0.75f, (-2.6f, 0), (2.5f, 0), (3.4f, 0.75f), (3.2f, 1.1f), (-3.2f, 1.1f), (-3.3f, 0.7f))
+            .SideProfile(
+                Palette.Rubber, 1.45f, 0.75f, (-2.6f, 0), (2.5f, 0), (3.4f, 0.75f), (3.2f, 1.1f), (-3.2f, 1.1f),
+                (-3.3f, 0.7f))
             .Box(paint.Shade, new(1.5f, 1.12f, 0), new(0.82f, 0.34f, 6.4f))
             .Box(paint.Marking, new(1.5f, 1.13f, 2.3f), new(0.86f, 0.38f, 0.7f))
             .Box(Palette.Headlamp, new(1.5f, 1.15f, 3.22f), new(0.3f, 0.16f, 0.06f))

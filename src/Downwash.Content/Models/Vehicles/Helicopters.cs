@@ -3,7 +3,8 @@ using static Downwash.Content.VehicleModel;
 namespace Downwash.Content;
 
 /// <summary>A helicopter and where its weapons hang. Pylons are given on the right side.</summary>
-public sealed record HelicopterModel(VehicleModel Airframe, Vector3 GunMount, Vector3 RocketMount, Vector3? MissileMount = null);
+public sealed record HelicopterModel(
+    VehicleModel Airframe, Vector3 GunMount, Vector3 RocketMount, Vector3? MissileMount = null);
 
 /// <summary>The four shapes of helicopter.</summary>
 public static class Helicopters
@@ -18,7 +19,8 @@ public static class Helicopters
         Airframe(
             model => model
                 .Loft(
-                    (band, corner) => band >= 3 && corner is >= 2 and <= 8 ? Palette.Canopy : Belly(paint, corner, sides: 10),
+                    (band, corner) =>
+                        band >= 3 && corner is >= 2 and <= 8 ? Palette.Canopy : Belly(paint, corner, sides: 10),
                     Ring(-2.1f, 0.5f, 0.6f, 0.7f), Ring(-1.2f, 0.2f, 1.5f, 1.7f), Ring(-0.2f, 0.1f, 1.85f, 2.1f),
                     Ring(0.7f, 0.08f, 1.85f, 2.05f), Ring(1.6f, -0.05f, 1.55f, 1.65f), Ring(2.3f, -0.25f, 0.7f, 0.8f))
                 .Loft(paint.Marking, Ring(0.6f, 0.08f, 1.9f, 2.1f), Ring(0.76f, 0.08f, 1.9f, 2.1f))
@@ -43,18 +45,22 @@ public static class Helicopters
         Airframe(
             model => model
                 .Loft(
-                    (band, corner) => band == 3 && corner is >= 2 and <= 6 ? Palette.Canopy : Belly(paint, corner, sides: 8),
+                    (band, corner) =>
+                        band == 3 && corner is >= 2 and <= 6 ? Palette.Canopy : Belly(paint, corner, sides: 8),
                     Cabin(-3.2f, 0.45f, 0.9f, 0.9f), Cabin(-1.8f, 0.05f, 2.2f, 1.9f), Cabin(0.2f, 0, 2.3f, 2),
                     Cabin(2, 0, 2.3f, 2), Cabin(3.1f, -0.4f, 1.9f, 1.15f), Cabin(4, -0.55f, 1, 0.6f))
                 .Tube(paint.Body, 0.05f, [new(0, 1, 2), new(0, 0.19f, 3.1f)])
-                .Loft(paint.Shade, Cabin(-2.4f, 1, 0.6f, 0.4f), Cabin(-1.2f, 1.25f, 1.1f, 0.7f), Cabin(0.9f, 1.25f, 1.1f, 0.7f), Cabin(1.7f, 1, 0.7f, 0.2f))
+                .Loft(
+                    paint.Shade, Cabin(-2.4f, 1, 0.6f, 0.4f), Cabin(-1.2f, 1.25f, 1.1f, 0.7f),
+                    Cabin(0.9f, 1.25f, 1.1f, 0.7f), Cabin(1.7f, 1, 0.7f, 0.2f))
                 .Boom(paint, from: new(0, 0.45f, -3), to: new(0, 0.7f, -7.2f), radius: 0.45f)
                 .Tail(paint, new(0, 0.7f, -7), height: 1.8f)
                 .Mast(new(0, 1.5f, 0), height: 0.65f)
                 .Mirrored(side => side
                     .Engine(paint, new(0.75f, 1.25f, -1.4f), length: 2, radius: 0.34f)
                     .Box(paint.Shade, new(1.15f, -0.05f, 0.2f), new(0.06f, 1.25f, 1.7f))
-                    .Row(3, new(0, 0, 0.82f), window => window.Box(Palette.Canopy, new(1.16f, 0.25f, -0.2f), new(0.08f, 0.45f, 0.6f)))
+                    .Row(3, new(0, 0, 0.82f), window => window
+                        .Box(Palette.Canopy, new(1.16f, 0.25f, -0.2f), new(0.08f, 0.45f, 0.6f)))
                     .Box(paint.Marking, new(1.16f, -0.35f, 0.1f), new(0.09f, 0.16f, 3.6f))
                     .Wing(paint, root: new(1, -0.25f, -1.1f), span: 1.9f, chord: 0.85f)
                     .Skid(x: 1.25f, from: -1.8f, to: 2.5f)),
@@ -100,7 +106,8 @@ public static class Helicopters
             model => model
                 .Loft(
                     (band, corner) => band == 0 ? paint.Marking : Belly(paint, corner, sides: 8),
-                    Cabin(-6.6f, 0.6f, 0.7f, 0.55f), Cabin(-5.6f, 0.55f, 1, 0.8f), Cabin(-2.4f, 0.25f, 2.2f, 2.1f), Cabin(1.2f, 0.2f, 2.4f, 2.4f),
+                    Cabin(-6.6f, 0.6f, 0.7f, 0.55f), Cabin(-5.6f, 0.55f, 1, 0.8f), Cabin(-2.4f, 0.25f, 2.2f, 2.1f),
+                    Cabin(1.2f, 0.2f, 2.4f, 2.4f),
                     Cabin(1.6f, -0.2f, 2.3f, 1.6f), Cabin(3.9f, -0.4f, 1.8f, 1.1f), Cabin(5.2f, -0.55f, 0.7f, 0.45f))
                 .Cockpit(paint, foot: new(0, 0.3f, 2.45f), size: new(1.85f, 0.95f, 2.6f))
                 .Cone(Palette.Charcoal, new(0, -0.55f, 5.1f), new(0, -0.58f, 6), 0.26f, 0.03f)
@@ -110,31 +117,36 @@ public static class Helicopters
                 .Mirrored(side => side
                     .Engine(paint, new(1.35f, 0.95f, -2.2f), length: 3, radius: 0.55f)
                     .TopProfile(paint.Body, 0.65f, 0.12f, (0, -5), (1.9f, -5.6f), (1.9f, -6.5f), (0, -6.5f))
-                    .SideProfile(paint.Marking, 1.9f, 0.1f, (-6.7f, 0), (-5.7f, 0), (-5.4f, 0.7f), (-6.3f, 2.1f), (-7, 2.1f))
+                    .SideProfile(
+                        paint.Marking, 1.9f, 0.1f, (-6.7f, 0), (-5.7f, 0), (-5.4f, 0.7f), (-6.3f, 2.1f), (-7, 2.1f))
                     .Box(paint.Marking, new(1.19f, -0.1f, -0.4f), new(0.06f, 0.2f, 3.2f))
                     .Wing(paint, root: new(1, -0.05f, -0.4f), span: 2.6f, chord: 1.5f)
                     .Leg(new(0.9f, -0.7f, -1.4f), new(1.4f, -1.27f, -1.7f), radius: 0.38f)),
-            rotors: [MainRotor(new(0, 2.3f, -0.3f), blades: 3, radius: 6.2f, chord: 0.45f), MainRotor(new(0, 3.2f, -0.3f), blades: 3, radius: 6.2f, chord: 0.45f)],
+            rotors: [MainRotor(new(0, 2.3f, -0.3f), blades: 3, radius: 6.2f, chord: 0.45f),
+                     MainRotor(new(0, 3.2f, -0.3f), blades: 3, radius: 6.2f, chord: 0.45f)],
             tailRotors: [],
             exhaust: new(1.35f, 0.95f, -2.7f)),
         GunMount: new(0, -1.22f, 3.7f),
         RocketMount: new(2.1f, -0.5f, -0.3f),
         MissileMount: new(3.15f, -0.5f, -0.3f));
 
-    private static VehicleModel Airframe(Action<MeshBuilder> hull, Rotor[] rotors, Rotor[] tailRotors, Vector3 exhaust) => new(Shape(hull))
-    {
-        Solid = solid,
-        Rotors = rotors,
-        TailRotors = tailRotors,
-        Exhausts = [exhaust, exhaust with { X = -exhaust.X }],
-    };
+    private static VehicleModel Airframe(
+        Action<MeshBuilder> hull, Rotor[] rotors, Rotor[] tailRotors, Vector3 exhaust) => new(Shape(hull))
+        {
+            Solid = solid,
+            Rotors = rotors,
+            TailRotors = tailRotors,
+            Exhausts = [exhaust, exhaust with { X = -exhaust.X }],
+        };
 
-    private static Vector3[] Ring(float z, float y, float width, float height) => Section.Oval(z, y, width, height, sides: 10);
+    private static Vector3[] Ring(float z, float y, float width, float height) =>
+        Section.Oval(z, y, width, height, sides: 10);
 
     private static Vector3[] Cabin(float z, float y, float width, float height) =>
         Section.Chamfered(z, y, width, height, cut: MathF.Min(width, height) * 0.26f);
 
-    private static Coat Belly(Livery paint, int corner, int sides) => corner <= 1 || corner == sides - 1 ? paint.Shade : paint.Body;
+    private static Coat Belly(Livery paint, int corner, int sides) =>
+        corner <= 1 || corner == sides - 1 ? paint.Shade : paint.Body;
 
     private static Rotor MainRotor(Vector3 hub, int blades, float radius, float chord = 0.34f) => new(
         hub,
@@ -144,9 +156,11 @@ public static class Helicopters
                 .Cylinder(Palette.Steel, default, new(0, 0, 0.9f), 0.07f, sides: 5)
                 .Beam(Palette.Charcoal, new(0, 0, 0.8f), new(0, -0.06f, radius - 0.4f), chord, 0.05f)
                 .Beam(Palette.WarningYellow, new(0, -0.06f, radius - 0.4f), new(0, -0.07f, radius), chord, 0.05f))),
-        Shape(disc => disc.Sheet(Palette.Charcoal, [.. Enumerable.Range(0, 24).Select(i => Quaternion.Euler(0, i * 15, 0) * Vector3.Forward * radius)])));
+        Shape(disc => disc.Sheet(Palette.Charcoal,
+            [.. Enumerable.Range(0, 24).Select(i => Quaternion.Euler(0, i * 15, 0) * Vector3.Forward * radius)])));
 
     private static Rotor TailRotor(Vector3 hub, float radius) => new(hub, Shape(rotor => rotor
         .Cylinder(Palette.Steel, new(-0.08f, 0, 0), new(0.25f, 0, 0), 0.09f, sides: 6)
-        .Around(Vector3.Right, 4, blade => blade.Box(Palette.Charcoal, new(0, radius / 2, 0), new(0.04f, radius, 0.18f)))));
+        .Around(Vector3.Right, 4, blade => blade
+            .Box(Palette.Charcoal, new(0, radius / 2, 0), new(0.04f, radius, 0.18f)))));
 }

@@ -12,7 +12,8 @@ public static class Trucks
         .Box(paint.Shade, new(0, BED + 0.3f, -1.1f), new(2.4f, 0.6f, 4.3f))
         .Loft(
             (band, _) => band == 1 ? paint.Marking : Palette.Canvas,
-            [.. new[] { -3.2f, -1.5f, -0.7f, 1 }.Select(z => Section.Trapezoid(z, BED + 1.25f, 2.4f, 1.3f, top: 0.78f))])));
+            [.. new[] { -3.2f, -1.5f, -0.7f, 1 }
+                .Select(z => Section.Trapezoid(z, BED + 1.25f, 2.4f, 1.3f, top: 0.78f))])));
 
     /// <summary>A pickup with a machine gun on its bed.</summary>
     public static VehicleModel Gun(Livery paint) => new(Shape(model => model.Pickup(paint)))
@@ -43,7 +44,8 @@ public static class Trucks
     public static VehicleModel Carrier(Livery paint) => new(Shape(model => model
         .Loft(
             paint.Body,
-            Armour(-3.5f, 0.8f, 2, 0.85f), Armour(-3, 0.55f, 2.15f, 1), Armour(1.8f, 0.55f, 2.15f, 1), Armour(3.7f, 1.2f, 1.5f, 0.8f))
+            Armour(-3.5f, 0.8f, 2, 0.85f), Armour(-3, 0.55f, 2.15f, 1), Armour(1.8f, 0.55f, 2.15f, 1),
+            Armour(3.7f, 1.2f, 1.5f, 0.8f))
         .Box(paint.Marking, new(0, 2.17f, -2), new(1.6f, 0.08f, 1.3f))
         .Mirrored(side => side
             .Box(Palette.Window, new(0.45f, 2.02f, 2.25f), new(0.6f, 0.18f, 0.4f))
@@ -122,7 +124,9 @@ public static class Trucks
                 .Row(2, new(0, 0, 1.25f), axle => axle.Wheel(new(1.05f, 0.55f, -2.4f), 0.55f)));
 
         private MeshBuilder Pickup(Livery paint) => model
-            .SideProfile(paint.Body, 0, 2, (-2.6f, 0.55f), (2.5f, 0.55f), (2.5f, 1.1f), (1.2f, 1.35f), (-0.3f, 1.35f), (-0.3f, 1.1f), (-2.6f, 1.1f))
+            .SideProfile(
+                paint.Body, 0, 2, (-2.6f, 0.55f), (2.5f, 0.55f), (2.5f, 1.1f), (1.2f, 1.35f), (-0.3f, 1.35f),
+                (-0.3f, 1.1f), (-2.6f, 1.1f))
             .Block(Palette.Window, new(0, 1.35f, 0.5f), new(1.9f, 0.55f, 1.6f), topWidth: 0.85f, topLength: 0.68f)
             .Box(paint.Marking, new(0, 1.94f, 0.5f), new(1.7f, 0.1f, 1.2f))
             .Mirrored(side => side

@@ -9,7 +9,9 @@ public sealed record VehicleModel(Mesh Hull)
     /// <summary>How much larger than life a vehicle is, so that it can be made out from the air.</summary>
     public const float SCALE = 1.7f;
 
-    /// <summary>The box that takes the shots. It must hold the origin, which guns aim at, and the point above it that eyes do.</summary>
+    /// <summary>
+    /// The box that takes the shots. It must hold the origin, which guns aim at, and the point above it that eyes do.
+    /// </summary>
     public Bounds Solid { get; init; } =
         Hull.Bounds.Including(Bounds.Between(new Vector3(-1, -0.1f, -1), new Vector3(1, 2.2f, 1)));
 

@@ -17,8 +17,12 @@ public static class Controls
 
     extension(SceneElement parent)
     {
-        /// <summary>A button that emits an event, or calls its listeners, when clicked. Its caption is its first label.</summary>
-        public UIButton Button(string caption, float width, string eventName = "", bool main = false, Key key = Key.None, float height = 56) =>
+        /// <summary>
+        /// A button that emits an event, or calls its listeners, when clicked. Its caption is its first label.
+        /// </summary>
+        public UIButton Button(
+            string caption, float width, string eventName = "", bool main = false, Key key = Key.None,
+            float height = 56) =>
             parent.ButtonFace(caption, width, height, main, key).Clickable(eventName, key);
 
         /// <summary>Makes something pressable a button, with the usual sound and feel.</summary>
@@ -44,7 +48,8 @@ public static class Controls
         /// <summary>A throbbing amber frame just outside the parent, hidden until it is wanted.</summary>
         public Image HintFrame(bool round = false)
         {
-            var frame = parent.Image("Hint", round ? Shapes.Ring(parent.Rect.Width + 16, 4) : Shapes.Frame(thickness: 3), Theme.Amber);
+            var frame = parent.Image(
+                "Hint", round ? Shapes.Ring(parent.Rect.Width + 16, 4) : Shapes.Frame(thickness: 3), Theme.Amber);
             frame.Stretched(round ? -8 : -5).Hidden().Rect.IgnoresLayout = true;
             frame.Throbs();
             return frame;
@@ -53,7 +58,8 @@ public static class Controls
         /// <summary>The notice that no video is ready, which leaves by itself.</summary>
         public TweenAlpha NoVideoNotice()
         {
-            var notice = parent.Row("No video", padding: new Edges(26, 14)).At(Anchor.Top, 0, 150).OnGlass(Theme.Night).Accented(Theme.Danger);
+            var notice = parent.Row("No video", padding: new Edges(26, 14)).At(Anchor.Top, 0, 150).OnGlass(Theme.Night)
+                .Accented(Theme.Danger);
             notice.Label("No video was shown to its end", Theme.Heading);
             notice.With(new UIAdNotReady());
             return notice.Flashes(stay: 2);

@@ -28,13 +28,22 @@ public static class Motion
 
         /// <summary>Comes to its size from a multiple of it.</summary>
         public TweenScale Grows(float from, float time = 0.25f, Ease ease = Ease.OutCubic) =>
-            element.With(new TweenScale { valueOut = new(from), valueIn = Vector3.One, timeIn = time, timeOut = time, easeIn = ease });
+            element.With(new TweenScale
+            {
+                valueOut = new(from),
+                valueIn = Vector3.One,
+                timeIn = time,
+                timeOut = time,
+                easeIn = ease,
+            });
 
         /// <summary>Throbs for as long as it is shown. Not for anything that is to be pressed.</summary>
         public FXCurveAlpha Throbs(float period = 0.9f) =>
             element.With(new FXCurveAlpha { curve = pulse, duration = period, loop = true, ignoreTimeScale = true });
 
-        /// <summary>Makes the object a page that is switched on and fades in, and fades out and is switched off.</summary>
+        /// <summary>
+        /// Makes the object a page that is switched on and fades in, and fades out and is switched off.
+        /// </summary>
         public UIPage AsPage(float fadeTime = 0.25f)
         {
             element.Fades(fadeTime, fadeTime);

@@ -34,17 +34,27 @@ public static class CombatControls
 
     private static Transform Face(CanvasRect dial, Color rim, bool isLit)
     {
-        var face = dial.Image(isLit ? "Active" : "Normal", Shapes.Disc(dial.Width), isLit ? Color.Lerp(Theme.Glass, rim, 0.45f) : Theme.Glass);
+        var face = dial.Image(
+            isLit ? "Active" : "Normal", Shapes.Disc(dial.Width),
+            isLit ? Color.Lerp(Theme.Glass, rim, 0.45f) : Theme.Glass);
         face.Image("Rim", Shapes.Ring(dial.Width, 2.5f), rim);
         face.SceneObject.Active = !isLit;
         return face.Transform;
     }
 
     private static TweenScale Sinks(CanvasRect button) =>
-        button.With(new TweenScale { valueIn = new(0.94f), valueOut = Vector3.One, timeIn = 0.06f, timeOut = 0.12f, startState = Tweenable.StartStateType.Out });
+        button.With(new TweenScale
+        {
+            valueIn = new(0.94f),
+            valueOut = Vector3.One,
+            timeIn = 0.06f,
+            timeOut = 0.12f,
+            startState = Tweenable.StartStateType.Out,
+        });
 
     /// <summary>Lets a finger or a key hold the button down.</summary>
-    private static T Held<T>(this CanvasRect holder, T button, Key key, AudioData? sound = null) where T : UICombatButton
+    private static T Held<T>(
+        this CanvasRect holder, T button, Key key, AudioData? sound = null) where T : UICombatButton
     {
         bool isRound = holder.Width == holder.Height;
         var cap = holder.KeyCap(key, Theme.Text);
@@ -69,7 +79,12 @@ public static class CombatControls
 
     private static UIButtonFire Fire(CanvasRect dial)
     {
-        var fire = new UIButtonFire { normal = Face(dial, Theme.Danger, false), active = Face(dial, Theme.Danger, true), tweenScale = Sinks(dial) };
+        var fire = new UIButtonFire
+        {
+            normal = Face(dial, Theme.Danger, false),
+            active = Face(dial, Theme.Danger, true),
+            tweenScale = Sinks(dial),
+        };
         dial.Label("Fire", Theme.Heading with { Size = 26 });
         return dial.Held(fire, Key.Space);
     }
@@ -192,9 +207,11 @@ public static class CombatControls
         return fill;
     }
 
-    private static Image Sign(CanvasRect panel, Picture picture) => Dims(panel.Image("Icon", picture, Theme.Text).Sized(28, 28).At(Anchor.Left, 12));
+    private static Image Sign(CanvasRect panel, Picture picture) =>
+        Dims(panel.Image("Icon", picture, Theme.Text).Sized(28, 28).At(Anchor.Left, 12));
 
-    private static Label Caption(CanvasRect panel, string text) => Dims(panel.Label(text, Theme.Small with { Size = 13 }).At(Anchor.TopLeft, 50, 9));
+    private static Label Caption(CanvasRect panel, string text) =>
+        Dims(panel.Label(text, Theme.Small with { Size = 13 }).At(Anchor.TopLeft, 50, 9));
 
     private static Label Count(CanvasRect panel) => Dims(panel.Label("", Theme.Body).At(Anchor.BottomLeft, 50, 6));
 

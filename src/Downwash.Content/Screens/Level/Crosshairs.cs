@@ -1,18 +1,24 @@
 namespace Downwash.Content;
 
-/// <summary>The dot in the middle of the screen with its flashes, and the crosshair of each kind of weapon around it.</summary>
+/// <summary>
+/// The dot in the middle of the screen with its flashes, and the crosshair of each kind of weapon around it.
+/// </summary>
 public static class Crosshairs
 {
     private const int MOST_PIPS = 20;
 
-    private static readonly Picture cross = new(60, 60, sheet => sheet.Stroke(Figure.Line(new(10, 10), new(24, 24)).Around(4), Color.White, 3));
+    private static readonly Picture cross =
+        new(60, 60, sheet => sheet.Stroke(Figure.Line(new(10, 10), new(24, 24)).Around(4), Color.White, 3));
 
-    private static readonly Picture gunSight = Sight(Figure.Arc(46, 14, 62).Around(4) + Figure.Line(new(0, 18), new(0, 58)).Around(4));
+    private static readonly Picture gunSight =
+        Sight(Figure.Arc(46, 14, 62).Around(4) + Figure.Line(new(0, 18), new(0, 58)).Around(4));
 
     private static readonly Picture rocketSight = Sight(
-        Figure.Line(new(-14, 46), new(0, 58), new(14, 46)).Around(4) + Figure.Line(new(18, 0), new(34, 0)).Around(2) + Figure.Line(new(0, -18), new(0, -34)));
+        Figure.Line(new(-14, 46), new(0, 58), new(14, 46)).Around(4) + Figure.Line(new(18, 0), new(34, 0))
+            .Around(2) + Figure.Line(new(0, -18), new(0, -34)));
 
-    private static readonly Picture missileSight = Sight(Figure.Circle(22) + Figure.Line(new(0, 22), new(0, 36)).Around(4));
+    private static readonly Picture missileSight =
+        Sight(Figure.Circle(22) + Figure.Line(new(0, 22), new(0, 36)).Around(4));
 
     public static UICrosshair Main(SceneElement parent)
     {
@@ -31,7 +37,12 @@ public static class Crosshairs
 
         root.Add(new CanvasRect { Size = new Vector2(SIZE) });
         root.Fades(0.15f, 0.1f);
-        var sight = weapon.type switch { WeaponData.Type.Cannon => gunSight, WeaponData.Type.Rocket => rocketSight, _ => missileSight };
+        var sight = weapon.type switch
+        {
+            WeaponData.Type.Cannon => gunSight,
+            WeaponData.Type.Rocket => rocketSight,
+            _ => missileSight,
+        };
         var crosshair = root.Add(new UICrosshairWeapon
         {
             expandArea = root.Image("Sight", sight, Theme.Text).Rect,
@@ -40,10 +51,15 @@ public static class Crosshairs
         });
 
         if (weapon.enableLocking)
-            root.Image("Locking square", Shapes.Brackets(arm: 30), Theme.Text.WithAlpha(0.7f)).Sized(weapon.lockingRange, weapon.lockingRange);
+        {
+            root.Image("Locking square", Shapes.Brackets(arm: 30), Theme.Text.WithAlpha(0.7f))
+                .Sized(weapon.lockingRange, weapon.lockingRange);
+        }
+
         if (weapon.enableOverheat)
             crosshair.overheat = Heat(root);
-        crosshair.ammoInfos = weapon.type == WeaponData.Type.Cannon ? [Count(root, weapon)] : [Pips(root, -1), Pips(root, 1)];
+        crosshair.ammoInfos =
+            weapon.type == WeaponData.Type.Cannon ? [Count(root, weapon)] : [Pips(root, -1), Pips(root, 1)];
     });
 
     // The dark edge keeps it in sight on snow and concrete.
@@ -64,7 +80,8 @@ public static class Crosshairs
     private static UIOverheat Heat(SceneObject root)
     {
         root.Ring("Heat track", 176, 3, Theme.Faint, start: 235, sweep: 70);
-        Image fill = root.Ring("Heat", 178, 6, Color.White, start: 235, sweep: 70), icon = root.Image("Heat icon", HudSymbols.Burst).Sized(16, 16).At(Anchor.Center, -72, -66);
+        Image fill = root.Ring("Heat", 178, 6, Color.White, start: 235, sweep: 70), icon =
+            root.Image("Heat icon", HudSymbols.Burst).Sized(16, 16).At(Anchor.Center, -72, -66);
         foreach (var part in new[] { fill, icon })
             part.MadeOf(Theme.Chosen).With(new TweenMaterial { valueOut = Theme.Chosen, valueIn = Theme.Alert });
         return root.Add(new UIOverheat { fill = fill, icon = icon });
@@ -73,7 +90,9 @@ public static class Crosshairs
     private static UIAmmoInfoText Count(SceneObject root, WeaponData weapon)
     {
         // A gun that never runs out has nothing to say here until it overheats.
-        var resting = weapon.reloadType == WeaponData.ReloadType.None ? new InterfaceMaterial { Tint = Color.Clear } : Theme.Shadowed;
+        var resting = weapon.reloadType == WeaponData.ReloadType.None
+            ? new InterfaceMaterial { Tint = Color.Clear }
+            : Theme.Shadowed;
         var text = root.Label("", Theme.Heading with { Size = 18 }).At(Anchor.Center, 0, -92).MadeOf(resting);
         text.With(new TweenMaterial { valueOut = resting, valueIn = Theme.Alert });
         text.Throbs(period: 0.5f).Enabled = false;

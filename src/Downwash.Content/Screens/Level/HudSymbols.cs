@@ -9,17 +9,24 @@ public static class HudSymbols
     {
         sheet.Fill(Figure.Circle(13, new(0, 3)), white);
         sheet.Fill(Figure.Box(new Rect(new(-7.5f, -15), new(15, 12)), 2), white);
-        sheet.Erase(Figure.Circle(3.8f, new(-5.5f, 1)) + Figure.Circle(3.8f, new(5.5f, 1)) + Figure.Polygon(new(-2, -7), new(0, -3), new(2, -7)));
+        sheet.Erase(
+            Figure.Circle(3.8f, new(-5.5f, 1)) + Figure.Circle(3.8f, new(5.5f, 1))
+                + Figure.Polygon(new(-2, -7), new(0, -3), new(2, -7)));
     });
 
     public static Picture Tank { get; } = new(36, 36, sheet =>
     {
-        sheet.Fill(Figure.Box(new Rect(new(-17, -11), new(34, 10)), 5) + Figure.Polygon(new(-11, 1), new(-8, 9), new(3, 9), new(7, 1)), white);
+        sheet.Fill(
+            Figure.Box(new Rect(new(-17, -11), new(34, 10)), 5)
+                + Figure.Polygon(new(-11, 1), new(-8, 9), new(3, 9), new(7, 1)),
+            white);
         sheet.Stroke(Figure.Line(new(0, 5), new(18, 7)), white, 2.5f);
     });
 
     public static Picture Burst { get; } = new(36, 36, sheet =>
-        sheet.Fill(Figure.Polygon([.. Enumerable.Range(0, 16).Select(i => Figure.Polar(i % 2 == 0 ? 17 : 7, i * 22.5f))]), white));
+        sheet.Fill(
+            Figure.Polygon([.. Enumerable.Range(0, 16).Select(i => Figure.Polar(i % 2 == 0 ? 17 : 7, i * 22.5f))]),
+            white));
 
     public static Picture Rounds { get; } = new(36, 36, sheet =>
     {

@@ -36,7 +36,8 @@ public static class LevelScreen
         screen.complete = ResultPages.Complete(canvas);
         screen.subtitle = canvas.Subtitle(low: 34, high: 46);
         screen.areaAdNotReady = canvas.NoVideoNotice();
-        screen.blackscreen = canvas.Block("Black", Color.Black).With(new TweenAlpha { timeOut = 0.9f, easeOut = Ease.InQuad, disactiveWhenOut = true });
+        screen.blackscreen = canvas.Block("Black", Color.Black)
+            .With(new TweenAlpha { timeOut = 0.9f, easeOut = Ease.InQuad, disactiveWhenOut = true });
         return screen;
     }
 
@@ -56,7 +57,8 @@ public static class LevelScreen
         bars.Image("Shade", Shapes.Vignette, Color.Black.WithAlpha(0.7f)).Stretched();
 
         var title = bars.Column("Title", spacing: 2).At(Anchor.BottomLeft, 56, BAR_HEIGHT + 36).Aligned(Anchor.Left);
-        var (area, name) = (title.Label("", Theme.Heading, Theme.Amber), title.Label("", Theme.Banner with { Size = 54 }));
+        var (area, name) =
+            (title.Label("", Theme.Heading, Theme.Amber), title.Label("", Theme.Banner with { Size = 54 }));
         area.Material = name.Material = Theme.Shadowed;
 
         var page = bars.AsPage(fadeTime: 0.5f);

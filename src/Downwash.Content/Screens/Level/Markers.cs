@@ -36,7 +36,8 @@ public static class Markers
             healthBarFill = bar.Fill,
             marker = box,
             dirMarker = arrow.Rect,
-            lockSourceMarker = root.Image("Locking", Symbols.Triangle, Theme.Amber).Sized(16, 16).Beyond(Anchor.Bottom, gap: 4),
+            lockSourceMarker = root.Image("Locking", Symbols.Triangle, Theme.Amber).Sized(16, 16)
+                .Beyond(Anchor.Bottom, gap: 4),
             markerDestroyed = root.Image("Destroyed", Symbols.Cross, Theme.Text).Sized(22, 22),
             detailArea = detail.SceneObject,
             emphaseArea = emphasis.Rect,
@@ -48,14 +49,19 @@ public static class Markers
     {
         root.Add(new CanvasRect());
         root.Fades(0.1f, 0.1f);
-        Image corners = root.Image("Corners", Shapes.Brackets(arm: 14, thickness: 3)), square = root.Image("Square", Shapes.Frame(thickness: 2.5f));
+        Image corners = root.Image("Corners", Shapes.Brackets(arm: 14, thickness: 3)), square =
+            root.Image("Square", Shapes.Frame(thickness: 2.5f));
         square.With(new TweenRotation { valueIn = new(0, 0, 45), valueOut = new(0, 0, 135), timeIn = 0.4f });
         square.With(new TweenSize { valueIn = new(44), valueOut = new(110), timeIn = 0.4f });
         root.Add(new UILockMarker
         {
             areaCorner = corners.Rect,
             square = square.Rect,
-            tweenMaterials = [corners.With(Locked()), root.Image("Pip", Symbols.Diamond).Sized(14, 14).MadeOf(Theme.Dimmed).With(Locked())],
+            tweenMaterials =
+            [
+                corners.With(Locked()),
+                root.Image("Pip", Symbols.Diamond).Sized(14, 14).MadeOf(Theme.Dimmed).With(Locked()),
+            ],
         });
 
         static TweenMaterial Locked() => new() { valueIn = Theme.Chosen, valueOut = Theme.Dimmed };
@@ -87,7 +93,8 @@ public static class Markers
     public static void AddAreas(CanvasRect layer, UIGame screen)
     {
         screen.areaSector = layer.Box("Sectors").With(new UISectorArea { sectorTemplate = sector });
-        screen.areaTargetMarker = layer.Box("Targets").Stretched(18).With(new UITargetMarkerArea { markerTemplate = target });
+        screen.areaTargetMarker = layer.Box("Targets").Stretched(18)
+            .With(new UITargetMarkerArea { markerTemplate = target });
         screen.areaLockMarker = layer.Box("Locks").With(new UILockMarkerArea { markerTemplate = locking });
         screen.areaMissileMarker = layer.Box("Missiles").With(new UIMissileMarkerArea { markerTemplate = missile });
         screen.areaDmgDirIndicator = layer.Box("Directions").With(new UIDirIndicatorArea
@@ -108,7 +115,8 @@ public static class Markers
     {
         var holder = marker.Box("Damage", 44, 24).Beyond(Anchor.Right, gap: 2);
         holder.Fades(0.05f, 0.3f);
-        var text = holder.Label("", Theme.Heading with { Size = 17, LetterSpacing = 0 }, Theme.Amber).MadeOf(Theme.Shadowed);
+        var text = holder.Label("", Theme.Heading with { Size = 17, LetterSpacing = 0 }, Theme.Amber)
+            .MadeOf(Theme.Shadowed);
         text.Grows(from: 1.4f, time: 0.15f);
         text.Slides(0, 22);
         return holder.With(new UIDamageNum { text = text, stayTime = 0.7f });

@@ -51,12 +51,18 @@ public static class PerkOffer
         {
             icon = card.Icon("Icon", 88, 88).At(Anchor.Top, 0, 80),
             textName = card.Label("", Theme.Heading).Wide(290).At(Anchor.Center, 0, -36),
-            textDesc = card.Label("", Theme.Caption with { Size = 18 }, Theme.Amber).Wide(290).At(Anchor.Center, 0, -76),
+            textDesc = card.Label("", Theme.Caption with { Size = 18 }, Theme.Amber).Wide(290)
+                .At(Anchor.Center, 0, -76),
             areaPriceCash = cash.Rect,
             textPriceCash = cash.Label("", Theme.Number with { Size = 24 }),
             areaPriceAd = video.Rect,
             fillNegative = card.Block("Refusal", Theme.Danger.WithAlpha(0.5f)).Hidden()
-                .With(new FXCurveAlpha { curve = Curve.Linear((0, 1), (1, 0)), duration = 0.4f, ignoreTimeScale = true }),
+                .With(new FXCurveAlpha
+                {
+                    curve = Curve.Linear((0, 1), (1, 0)),
+                    duration = 0.4f,
+                    ignoreTimeScale = true,
+                }),
             audioPositive = UISounds.Positive,
             audioNegative = UISounds.Negative,
         });
@@ -66,7 +72,8 @@ public static class PerkOffer
 
     private static RowLayout Price(CanvasRect card, Picture icon, Color tint)
     {
-        var price = card.Row("Price", spacing: 12).Sized(280, 56).At(Anchor.Bottom, 0, 20).OnGlass(Theme.Text.WithAlpha(0.08f));
+        var price = card.Row("Price", spacing: 12).Sized(280, 56).At(Anchor.Bottom, 0, 20)
+            .OnGlass(Theme.Text.WithAlpha(0.08f));
         price.Image("Icon", icon, tint);
         return price;
     }

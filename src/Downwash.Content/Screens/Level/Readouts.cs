@@ -15,7 +15,9 @@ public static class Readouts
             if (degrees % 15 == 0)
             {
                 bool isPoint = degrees % 45 == 0;
-                sheet.Text(isPoint ? points[degrees / 45 % 8] : $"{degrees:D3}", new(x, 8), new TextStyle(isPoint ? 18 : 14), Color.White);
+                sheet.Text(
+                    isPoint ? points[degrees / 45 % 8] : $"{degrees:D3}", new(x, 8), new TextStyle(isPoint ? 18 : 14),
+                    Color.White);
             }
         }
     });
@@ -25,7 +27,13 @@ public static class Readouts
         root.Add(new CanvasRect { Size = new Vector2(MISSION_WIDTH, 50), Pivot = Anchor.TopLeft });
         var line = root.Panel("Line", MISSION_WIDTH, 44).At(Anchor.TopLeft).Accented();
         var done = line.Block("Done", Theme.Healthy.WithAlpha(0.25f));
-        var shrink = root.With(new TweenScale { valueIn = Vector3.One, valueOut = new(1, 0, 1), timeOut = 0.3f, delayOut = 0.2f });
+        var shrink = root.With(new TweenScale
+        {
+            valueIn = Vector3.One,
+            valueOut = new(1, 0, 1),
+            timeOut = 0.3f,
+            delayOut = 0.2f,
+        });
         var desc = Description(line, Theme.Text);
         root.Add(new UIMissionItem
         {
@@ -45,9 +53,11 @@ public static class Readouts
             audioComplete = UISounds.ObjectiveComplete,
         });
 
-        static Label Description(SceneElement on, Color color) => on.Label("", Theme.Body with { Size = 18 }, color).At(Anchor.Left, 40).Wide(250);
+        static Label Description(SceneElement on, Color color) =>
+            on.Label("", Theme.Body with { Size = 18 }, color).At(Anchor.Left, 40).Wide(250);
 
-        static Label Progress(SceneElement on) => on.Label("", Theme.Body with { Size = 17 }, Theme.Amber).At(Anchor.Right, 12).Wide(118);
+        static Label Progress(SceneElement on) =>
+            on.Label("", Theme.Body with { Size = 17 }, Theme.Amber).At(Anchor.Right, 12).Wide(118);
     });
 
     private static readonly Template killIcon = new("Kill", root =>
@@ -83,14 +93,20 @@ public static class Readouts
 
         var missions = hud.Column("Missions").At(Anchor.TopLeft, Theme.MARGIN, Theme.MARGIN).Aligned(Anchor.TopLeft);
         missions.Fades();
-        screen.missionArea = missions.With(new UIMissionArea { itemArea = missions.Transform, itemTemplate = missionLine });
-        screen.killIndicator = hud.Row("Kills").At(Anchor.Center, 0, -138).With(new UIKillIndicator { itemTemplate = killIcon });
+        screen.missionArea =
+            missions.With(new UIMissionArea { itemArea = missions.Transform, itemTemplate = missionLine });
+        screen.killIndicator = hud.Row("Kills").At(Anchor.Center, 0, -138)
+            .With(new UIKillIndicator { itemTemplate = killIcon });
         screen.popTip = hud.Box("Scores").At(Anchor.Center, 0, -174).With(new UIPopTip
         {
             addTime = 0.15f,
             timeStep = 0.15f,
             tipTemplate = scoreLine,
-            stepInfos = [new(0, new(0, 16), 1.5f), new(1, default, 1.5f), new(0.6f, new(0, -21), 1.2f), new(0.3f, new(0, -42), 0.9f), new(0, new(0, -63), 0)],
+            stepInfos =
+            [
+                new(0, new(0, 16), 1.5f), new(1, default, 1.5f), new(0.6f, new(0, -21), 1.2f),
+                new(0.3f, new(0, -42), 0.9f), new(0, new(0, -63), 0),
+            ],
         });
 
         Compass(hud);
@@ -109,7 +125,8 @@ public static class Readouts
         var strip = compass.Image("Tape", tape, Theme.Text).Sized(540, 44).At(Anchor.Top).MadeOf(Theme.Shadowed);
         (strip.Fit, strip.EdgeFade) = (ImageFit.Scroll, 90);
         compass.Image("Pointer", Symbols.Chevron, Theme.Amber).At(Anchor.Top, 0, 40);
-        var heading = compass.Label("000", Theme.Body with { Size = 16 }, Theme.Amber).At(Anchor.Bottom, 0, -4).MadeOf(Theme.Shadowed);
+        var heading = compass.Label("000", Theme.Body with { Size = 16 }, Theme.Amber).At(Anchor.Bottom, 0, -4)
+            .MadeOf(Theme.Shadowed);
         compass.With(new UIHeadingIndicator { graduation = strip, textCenter = heading });
     }
 
@@ -122,13 +139,15 @@ public static class Readouts
         {
             damageMarker = flash,
             textHp = hull.Label("", Theme.Number).At(Anchor.TopRight, 16, 4),
-            healthBar = hull.Bar("Bar", 288, 12, Theme.Healthy, cells: 20).At(Anchor.Bottom, 0, 14).With(new UIHealthBar()),
+            healthBar = hull.Bar("Bar", 288, 12, Theme.Healthy, cells: 20).At(Anchor.Bottom, 0, 14)
+                .With(new UIHealthBar()),
         });
     }
 
     private static CanvasRect Warning(CanvasRect hud, string text, Color color, float period)
     {
-        var plate = hud.Row(text, spacing: 12, padding: new Edges(22, 8)).At(Anchor.Top, 0, 124).OnGlass().Accented(color).Hidden();
+        var plate = hud.Row(text, spacing: 12, padding: new Edges(22, 8)).At(Anchor.Top, 0, 124).OnGlass()
+            .Accented(color).Hidden();
         plate.Image("Sign", Symbols.Triangle, color).Throbs(period);
         plate.Label(text, Theme.Heading, color);
         return plate.Rect;

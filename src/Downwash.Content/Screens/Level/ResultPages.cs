@@ -11,8 +11,10 @@ public static class ResultPages
         page.Image("Glow", Shapes.Vignette, Theme.Danger.WithAlpha(0.3f)).Stretched();
         var (title, titleText) = Title(page, Theme.Danger, y: 150);
         var reason = Rises(page.Box("Reason", WIDTH, 40).At(Anchor.Center, 0, 40));
-        var revive = page.Button("", 380, Events.UI_BUTTON_REVIVE, main: true, Key.Enter, height: 68).At(Anchor.Center, 0, -90);
-        var restart = page.Button("", 380, Events.UI_BUTTON_RESTART, main: true, Key.Enter, height: 68).At(Anchor.Center, 0, -90);
+        var revive = page.Button("", 380, Events.UI_BUTTON_REVIVE, main: true, Key.Enter, height: 68)
+            .At(Anchor.Center, 0, -90);
+        var restart = page.Button("", 380, Events.UI_BUTTON_RESTART, main: true, Key.Enter, height: 68)
+            .At(Anchor.Center, 0, -90);
         revive.Image("Video", Symbols.Video, Theme.Night).At(Anchor.Left, 22).Rect.IgnoresLayout = true;
         revive.Fades();
         restart.Fades();
@@ -42,10 +44,12 @@ public static class ResultPages
         var (title, titleText) = Title(page, Theme.Amber, y: 345);
         var stats = Rises(page.Panel("Kills", 400, 190).Accented(Theme.Danger).At(Anchor.Center, -300, 170));
         var reward = Rises(page.Panel("Reward", 580, 190).Accented().At(Anchor.Center, 210, 170));
-        var unlocks = Rises(page.Row("Unlocked", spacing: 28).Sized(WIDTH, 110).OnGlass().Accented(Theme.Healthy).At(Anchor.Center));
+        var unlocks = Rises(
+            page.Row("Unlocked", spacing: 28).Sized(WIDTH, 110).OnGlass().Accented(Theme.Healthy).At(Anchor.Center));
         unlocks.Label("Unlocked", Theme.Caption, Theme.Healthy);
 
-        var onward = page.Button("", 460, Events.UI_BUTTON_CONTINUE, main: true, Key.Enter, height: 64).At(Anchor.Center, 0, -275);
+        var onward = page.Button("", 460, Events.UI_BUTTON_CONTINUE, main: true, Key.Enter, height: 64)
+            .At(Anchor.Center, 0, -275);
         var (links, back, hangar) = Links(page);
         var dot = hangar.Image("New", Shapes.Disc(16), Theme.Danger).At(Anchor.TopRight, -6, -6);
         dot.Rect.IgnoresLayout = true;
@@ -107,7 +111,10 @@ public static class ResultPages
     private static (TweenAlpha, UIButton Back, UIButton Hangar) Links(CanvasRect page)
     {
         var links = page.Box("Links", 1400, 56).At(Anchor.Bottom, 0, Theme.MARGIN);
-        return (links.Fades(), links.Button("", 220, Events.UI_BUTTON_EXIT).At(Anchor.Left), links.Button("", 220, Events.UI_BUTTON_HANGAR).At(Anchor.Right));
+        return (
+            links.Fades(),
+            links.Button("", 220, Events.UI_BUTTON_EXIT).At(Anchor.Left),
+            links.Button("", 220, Events.UI_BUTTON_HANGAR).At(Anchor.Right));
     }
 
     private static UICounterAnimated Tally(CanvasRect panel, string name, Picture icon, float x, float y, float width)
@@ -115,7 +122,11 @@ public static class ResultPages
         var line = panel.Box(name, width, 50).At(Anchor.Left, x, y);
         line.Image("Icon", icon).Sized(36, 36).At(Anchor.Left);
         line.Label(name, Theme.Caption, Theme.Muted).At(Anchor.Left, 50);
-        return line.With(new UICounterAnimated { format = "{0:N0}", text = line.Label("", Theme.Number with { Size = 36 }).At(Anchor.Right) });
+        return line.With(new UICounterAnimated
+        {
+            format = "{0:N0}",
+            text = line.Label("", Theme.Number with { Size = 36 }).At(Anchor.Right),
+        });
     }
 
     private static UIExpBar Experience(CanvasRect panel)

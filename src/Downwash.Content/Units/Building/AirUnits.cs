@@ -8,7 +8,15 @@ public static class AirUnits
     private static readonly Template spotlight = new("Spotlight", root =>
     {
         root.Add(new UnitSpotlight());
-        root.Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF2D8), Intensity = 3, Range = 480, SpotAngle = 20, Beam = 0.25f });
+        root.Add(new Light
+        {
+            Kind = LightKind.Spot,
+            Color = Color.Hex(0xFFF2D8),
+            Intensity = 3,
+            Range = 480,
+            SpotAngle = 20,
+            Beam = 0.25f,
+        });
     });
 
     /// <summary>A helicopter of the player's, with an empty group for each slot of its record.</summary>
@@ -17,8 +25,10 @@ public static class AirUnits
         var (helicopter, body) = Helicopter(root, kind, model.Airframe);
         helicopter.vehicleData = record;
         helicopter.repairAmount = kind.Hull * 2 / 5;
-        (helicopter.flareLaunchPos, helicopter.flareFxTemplate) = (body.Child("Flares", Vector3.Down * 3).Transform, Burning.FlareLaunch);
-        (helicopter.spotlightPos, helicopter.spotlightTemplate) = (body.Child("Lamp", new(0, -1, 2)).Transform, spotlight);
+        (helicopter.flareLaunchPos, helicopter.flareFxTemplate) =
+            (body.Child("Flares", Vector3.Down * 3).Transform, Burning.FlareLaunch);
+        (helicopter.spotlightPos, helicopter.spotlightTemplate) =
+            (body.Child("Lamp", new(0, -1, 2)).Transform, spotlight);
 
         helicopter.AddGroup(body, VehicleCatalogue.CANNON, model.GunMount).Swivelling(pitch: new(-12, 80));
         helicopter.AddPylons(body, VehicleCatalogue.ROCKET, model.RocketMount);
@@ -30,7 +40,9 @@ public static class AirUnits
     public static Template Piloted(UnitKind kind, HelicopterModel model) => new(kind.Name, root =>
     {
         var (helicopter, body) = Helicopter(root, kind, model.Airframe);
-        Arm(helicopter.AddGroup(body, "Gun", model.GunMount).Swivelling(pitch: new(-25, 70)), WeaponModels.Autocannon, kind.Arms[0]);
+        Arm(
+            helicopter.AddGroup(body, "Gun", model.GunMount).Swivelling(pitch: new(-25, 70)), WeaponModels.Autocannon,
+            kind.Arms[0]);
         Arm(helicopter.AddPylons(body, "Rockets", model.RocketMount), WeaponModels.LightPod, kind.Arms[1]);
 
         void Arm(WeaponGroup group, WeaponModel look, Armament armament)
@@ -38,16 +50,28 @@ public static class AirUnits
             foreach (var slot in group.Slots)
             {
                 var weapon = helicopter.Show(slot.Child("Weapon"), look.Body);
-                weapon.Add(new Weapon { weaponData = armament.Weapon, muzzles = [weapon.Child("Muzzle", Vector3.Forward * 1.5f).Transform] });
+                weapon.Add(new Weapon
+                {
+                    weaponData = armament.Weapon,
+                    muzzles = [weapon.Child("Muzzle", Vector3.Forward * 1.5f).Transform],
+                });
             }
         }
     });
 
     public static Template Plane(UnitKind kind, VehicleModel model) => new(kind.Name, root =>
     {
-        var plane = root.Enlist(kind, new PlaneAI(), new VehiclePlane { landSpeed = kind.Speed, airSpeed = 34, acc = 1.6f });
+        var plane =
+            root.Enlist(kind, new PlaneAI(), new VehiclePlane { landSpeed = kind.Speed, airSpeed = 34, acc = 1.6f });
         var body = plane.Embody(kind, model);
-        root.Add(new NavigationAgent { radius = 8, turnRate = 40, acceleration = 4, isVehicle = true, prefersRoads = true });
+        root.Add(new NavigationAgent
+        {
+            radius = 8,
+            turnRate = 40,
+            acceleration = 4,
+            isVehicle = true,
+            prefersRoads = true,
+        });
         plane.jets = AtExhausts(body, model, Burning.EngineHaze);
         plane.jetFires = AtExhausts(body, model, Burning.DamageFire);
         plane.afterburner = AtExhausts(body, model, Burning.Afterburner);

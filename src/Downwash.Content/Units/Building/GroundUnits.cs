@@ -66,7 +66,11 @@ public static class GroundUnits
         var fires = body.Child("Fires", Vector3.Up * 1.8f);
         fires.Child("Front", Vector3.Forward * 1.6f);
         fires.Child("Rear", Vector3.Forward * -1.8f);
-        vehicle.fireArea = fires.Add(new VehicleFireArea { fireThresholdRange = new(0.35f, 0.55f), fireFxTemplate = Burning.DamageFire });
+        vehicle.fireArea = fires.Add(new VehicleFireArea
+        {
+            fireThresholdRange = new(0.35f, 0.55f),
+            fireFxTemplate = Burning.DamageFire,
+        });
         return body;
     }
 }

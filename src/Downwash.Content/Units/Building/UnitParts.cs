@@ -48,13 +48,17 @@ public static class UnitParts
     public const Unit.Type ARMOUR = Unit.Type.LightArmor | Unit.Type.HeavyArmor;
     public const Unit.Type ANYTHING = Unit.Type.Infantry | ARMOUR | Unit.Type.Helicopter;
 
-    /// <summary>Makes a root a unit of the kind. The AI goes first, so that the unit sees each move in the same frame.</summary>
+    /// <summary>
+    /// Makes a root a unit of the kind. The AI goes first, so that the unit sees each move in the same frame.
+    /// </summary>
     public static T Enlist<T>(this SceneObject root, UnitKind kind, UnitAI ai, T unit) where T : Unit
     {
-        (ai.targetMaxDis, ai.targetPlayerRate, ai.targetAttackerRate, ai.alertDis) = (kind.Reach, kind.PlayerChance, 0.3f, 35);
+        (ai.targetMaxDis, ai.targetPlayerRate, ai.targetAttackerRate, ai.alertDis) =
+            (kind.Reach, kind.PlayerChance, 0.3f, 35);
         ai.targetPriorities = [.. kind.Prey];
         ai.weaponInfos = [.. kind.Arms.Select(arm => arm.Info)];
-        (unit.name, unit.faction, unit.type, unit.maxHP, unit.exp) = (kind.Name, kind.Side, kind.Type, kind.Hull, kind.Exp);
+        (unit.name, unit.faction, unit.type, unit.maxHP, unit.exp) =
+            (kind.Name, kind.Side, kind.Type, kind.Hull, kind.Exp);
 
         root.Layer = WorldLayers.Table[kind.Side.ToString()];
         root.Add(ai);
@@ -109,8 +113,13 @@ public static class UnitParts
 
     public static void AddTurret(this Unit unit, SceneObject body, Turret turret, WeaponData weapon)
     {
-        var mount = unit.Show(unit.AddGroup(body, "Turret", turret.Pivot).Swivelling(turret.Pitch).Slots[0], turret.Mount);
+        var mount =
+            unit.Show(unit.AddGroup(body, "Turret", turret.Pivot).Swivelling(turret.Pitch).Slots[0], turret.Mount);
         var gun = unit.Show(mount.Child("Gun", turret.Trunnion), turret.Gun);
-        gun.Add(new Weapon { weaponData = weapon, muzzles = [.. turret.Muzzles.Select(at => gun.Child("Muzzle", at).Transform)] });
+        gun.Add(new Weapon
+        {
+            weaponData = weapon,
+            muzzles = [.. turret.Muzzles.Select(at => gun.Child("Muzzle", at).Transform)],
+        });
     }
 }

@@ -5,7 +5,8 @@ public static class Wrecks
 {
     private static readonly PropertyBlock burntOut = new() { HpPercent = 0 };
 
-    private static readonly Mesh engine = VehicleModel.Shape(model => model.Box(Palette.Gunmetal, default, new(0.9f, 0.6f, 1.1f)));
+    private static readonly Mesh engine =
+        VehicleModel.Shape(model => model.Box(Palette.Gunmetal, default, new(0.9f, 0.6f, 1.1f)));
 
     private static readonly Mesh[] scrap =
     [
@@ -21,14 +22,19 @@ public static class Wrecks
         root.Transform.LocalScale = new Vector3(VehicleModel.SCALE);
 
         // A box around wings and tail would hold up in mid-air whatever lands on it.
-        var trunk = Bounds.Between(Vector3.Max(hull.Min, model.Solid.Min) with { Y = hull.Min.Y }, Vector3.Min(hull.Max, model.Solid.Max));
+        var trunk = Bounds.Between(
+            Vector3.Max(hull.Min, model.Solid.Min) with { Y = hull.Min.Y }, Vector3.Min(hull.Max, model.Solid.Max));
         Solidify(root, model.Hull, trunk);
         if (!isFixed)
             root.Add(new Rigidbody { Mass = 600, AngularDrag = 0.6f });
 
         // The fire stays on the hull, wherever the engine lands.
         var heart = Solidify(root.Child("Engine", hull.Center), engine);
-        heart.Add(new VehicleDebrisComponent { firePos = root.Child("Fire", hull.Center).Transform, fireTime = new(14, 22) });
+        heart.Add(new VehicleDebrisComponent
+        {
+            firePos = root.Child("Fire", hull.Center).Transform,
+            fireTime = new(14, 22),
+        });
         for (int i = 0; i < 6; i++)
         {
             var outwards = Quaternion.Euler(0, i * 60, 0) * new Vector3(0, 0.5f, 0.6f);

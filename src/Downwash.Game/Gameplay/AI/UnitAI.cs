@@ -1,8 +1,8 @@
 namespace Downwash.Game;
 
 /// <summary>
-/// The behaviour beside a <see cref="Game.Unit"/>: its move order, target, aim, bursts of fire and alertness. This holds
-/// the steps, and each kind of AI runs those that suit it.
+/// The behaviour beside a <see cref="Game.Unit"/>: its move order, target, aim, bursts of fire and alertness. This
+/// holds the steps, and each kind of AI runs those that suit it.
 /// </summary>
 public class UnitAI : Component
 {
@@ -129,7 +129,8 @@ public class UnitAI : Component
         }
     } = -1;
 
-    public WeaponGroupInfo? CurWeaponGroupInfo => ActiveWeaponGroupIndex < 0 ? null : weaponInfos[ActiveWeaponGroupIndex];
+    public WeaponGroupInfo? CurWeaponGroupInfo =>
+        ActiveWeaponGroupIndex < 0 ? null : weaponInfos[ActiveWeaponGroupIndex];
 
     /// <summary>Where it has been sent. Writing it is the order to go.</summary>
     public virtual Vector3 NaviPos
@@ -158,7 +159,9 @@ public class UnitAI : Component
 
     public bool CheckTargetInSight() => IsTargetInSight = Unit.CheckTargetInSight(Target, targetMaxDis);
 
-    /// <summary>Gives a sleeping unit a sphere that listens for its present enemies, and takes it from a woken one.</summary>
+    /// <summary>
+    /// Gives a sleeping unit a sphere that listens for its present enemies, and takes it from a woken one.
+    /// </summary>
     internal void RenewAlertSphere()
     {
         alertSphere?.Destroy();

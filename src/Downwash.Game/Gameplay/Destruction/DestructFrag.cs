@@ -56,7 +56,8 @@ public sealed class DestructFrag : Component
     /// <summary>Leaves a smaller copy that only looks and falls like the fragment.</summary>
     private void ShedPiece(float mass)
     {
-        var piece = new SceneObject(SceneObject.Name, GameManager.FragArea, active: false) { Layer = SceneObject.Layer };
+        var piece =
+            new SceneObject(SceneObject.Name, GameManager.FragArea, active: false) { Layer = SceneObject.Layer };
         piece.Transform.SetPose(Transform.Position, Transform.Rotation);
         piece.Transform.LocalScale = Transform.LocalScale;
         SetRandomScale(piece.Transform);

@@ -7,7 +7,8 @@ public sealed class DestructObject : Component
 
     private int originDebrisCount;
 
-    public int OriginFragCount => originDebrisCount > 0 ? originDebrisCount : originDebrisCount = SceneObject.Children.Count;
+    public int OriginFragCount =>
+        originDebrisCount > 0 ? originDebrisCount : originDebrisCount = SceneObject.Children.Count;
 
     public int DestroyedFragCount => OriginFragCount - SceneObject.Children.Count;
 

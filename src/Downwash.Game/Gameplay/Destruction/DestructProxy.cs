@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A cheap stand-in for a building, which swaps itself for the one made of fragments when it is touched.</summary>
+/// <summary>
+/// A cheap stand-in for a building, which swaps itself for the one made of fragments when it is touched.
+/// </summary>
 public sealed class DestructProxy : Component
 {
     public bool destructable = true;

@@ -13,7 +13,10 @@ public sealed class VehicleDebrisComponent : Component
 
     public void Explode()
     {
-        if (firePos != null && Rng.Value() <= fireRate && DataManager.TemplateCategory.vehicleFireFxTemplate is { } fire)
+        if (firePos != null && Rng.Value() <= fireRate
+            && DataManager.TemplateCategory.vehicleFireFxTemplate is { } fire)
+        {
             Fires.Light(fire, firePos).autoDestroyTime = fireTime.Random();
+        }
     }
 }

@@ -42,11 +42,14 @@ public sealed class GameManager : Component
     /// <summary>The developer console, which is created on first use and kept for the rest of the run.</summary>
     public static SceneObject? Console => Instances.Find<ConsoleHolder>()?.SceneObject ?? CreateConsole();
 
-    /// <summary>The number under which analytics knows the level. The boot and menu scenes come before the first.</summary>
+    /// <summary>
+    /// The number under which analytics knows the level. The boot and menu scenes come before the first.
+    /// </summary>
     public static int LevelNumber => Scenes.ActiveIndex - 1;
 
     /// <summary>The player's vehicle, or null between its death and a revive.</summary>
-    public Vehicle? PlayerVehicle => playerVehicle.Exists ? playerVehicle : playerVehicle = PlayerArea?.GetInChildren<Vehicle>();
+    public Vehicle? PlayerVehicle =>
+        playerVehicle.Exists ? playerVehicle : playerVehicle = PlayerArea?.GetInChildren<Vehicle>();
 
     public int EnemiesKilledCount { get; set; }
 
@@ -64,7 +67,9 @@ public sealed class GameManager : Component
         }
     }
 
-    /// <summary>Writing true pays the rewards, saves the profile and announces it. A level is completed only once.</summary>
+    /// <summary>
+    /// Writing true pays the rewards, saves the profile and announces it. A level is completed only once.
+    /// </summary>
     public bool IsLevelCompleted
     {
         get;
@@ -136,7 +141,9 @@ public sealed class GameManager : Component
 
     public void KillAllHostile() => HostileArea?.KillAll();
 
-    /// <summary>Every death gives experience, whoever died and whoever caused it; only hostiles count as kills.</summary>
+    /// <summary>
+    /// Every death gives experience, whoever died and whoever caused it; only hostiles count as kills.
+    /// </summary>
     internal void CountDeath(Unit unit)
     {
         // The page of a won level shows what the profile was given, so nothing more is counted after that.

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Starts the scripts under it and the opening cinematic, and holds the level's factors on damage and weapons.</summary>
+/// <summary>
+/// Starts the scripts under it and the opening cinematic, and holds the level's factors on damage and weapons.
+/// </summary>
 public sealed class LevelDirector : Component
 {
     public float friendlyDamageMul = 1;

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>The units of one side. Its direct children are units and groups of units; what is switched off is left out.</summary>
+/// <summary>
+/// The units of one side. Its direct children are units and groups of units; what is switched off is left out.
+/// </summary>
 public sealed class UnitArea : Component
 {
     public List<Unit> GetAll()
@@ -37,7 +39,8 @@ public sealed class UnitArea : Component
 
     /// <summary>The first group of that name, in play or not.</summary>
     public UnitGroup? GetGroup(string name) =>
-        SceneObject.Children.FirstOrDefault(child => child.Name == name && child.Get<UnitGroup>() != null)?.Get<UnitGroup>();
+        SceneObject.Children.FirstOrDefault(
+            child => child.Name == name && child.Get<UnitGroup>() != null)?.Get<UnitGroup>();
 
     public void KillAll()
     {

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A trigger that acts on the units of one side as they enter: once a unit, however many colliders it has.</summary>
+/// <summary>
+/// A trigger that acts on the units of one side as they enter: once a unit, however many colliders it has.
+/// </summary>
 public abstract class UnitZone : Component
 {
     public Faction faction = Faction.Hostile;

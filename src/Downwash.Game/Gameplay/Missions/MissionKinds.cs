@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A mission about the units that some groups hold when it starts. Those that join later do not count.</summary>
+/// <summary>
+/// A mission about the units that some groups hold when it starts. Those that join later do not count.
+/// </summary>
 public abstract class MissionOverUnits : Mission
 {
     public required List<UnitGroup> unitGroups;
@@ -61,5 +63,6 @@ public sealed class MissionTakeSector : Mission
 {
     public required Sector sector;
 
-    protected override void UpdateMissionInfo() => CompletePercent = sector.Faction == Faction.Friendly ? sector.Percent : 0;
+    protected override void UpdateMissionInfo() =>
+        CompletePercent = sector.Faction == Faction.Friendly ? sector.Percent : 0;
 }

@@ -33,7 +33,9 @@ public sealed class Sector : MarkedBox
     public int HostileCount { get; private set; }
 
     private Faction Stronger =>
-        FriendlyCount > HostileCount ? Faction.Friendly : HostileCount > FriendlyCount ? Faction.Hostile : Faction.Neutral;
+        FriendlyCount > HostileCount
+            ? Faction.Friendly
+            : HostileCount > FriendlyCount ? Faction.Hostile : Faction.Neutral;
 
     protected override void OnFirstFrame()
     {

@@ -95,7 +95,8 @@ public sealed class HeliCamera : Component
     private void OnDrag()
     {
         var tuning = DataManager.GlobalData;
-        float degrees = 0.01f * tuning.playerAimSensitivity * (IsZooming ? tuning.aimSensitivityZoomMul : 1) * viewRotSpeed;
+        float degrees =
+            0.01f * tuning.playerAimSensitivity * (IsZooming ? tuning.aimSensitivityZoomMul : 1) * viewRotSpeed;
         var drag = Bus.Data<Finger>(Events.INPUT_TOUCH_UPDATE)?.ScaledDelta ?? Vector2.Zero;
         cameraRot += new Vector3(-drag.Y, drag.X, 0) * degrees;
         Transform.LocalEulerAngles = cameraRot;

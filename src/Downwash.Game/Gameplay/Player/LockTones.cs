@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>What the player hears of locking: a tone while any target is being locked, and a beep as each one is.</summary>
+/// <summary>
+/// What the player hears of locking: a tone while any target is being locked, and a beep as each one is.
+/// </summary>
 internal sealed class LockTones
 {
     private AudioUnit auLocking;

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>What lies under the player's crosshair: the point to aim at, the unit there, and whether to auto-fire.</summary>
+/// <summary>
+/// What lies under the player's crosshair: the point to aim at, the unit there, and whether to auto-fire.
+/// </summary>
 internal sealed class PlayerAim
 {
     private const float AUTO_FIRE_DETECTION_RADIUS = 2;
@@ -52,10 +54,12 @@ internal sealed class PlayerAim
 
         bool isTooNear = Vector3.Distance(hit.Point, helicopter.Transform.Position) < near;
         helicopter.AimTargetPos = isTooNear ? sight.At(near) : hit.Point;
-        FocusUnit = Tuning.unitLayerMask.Contains(hit.Collider.SceneObject.Layer) ? hit.Collider.GetInParents<Unit>() : null;
+        FocusUnit =
+            Tuning.unitLayerMask.Contains(hit.Collider.SceneObject.Layer) ? hit.Collider.GetInParents<Unit>() : null;
     }
 
     private void Update_AimingAtHostile(Ray sight) => IsAimingAtHostile =
-        Physics.SphereCast(sight, AUTO_FIRE_DETECTION_RADIUS, out var hit, Tuning.playerAimDistance.Y, Tuning.hostileLayerMask)
+        Physics.SphereCast(
+            sight, AUTO_FIRE_DETECTION_RADIUS, out var hit, Tuning.playerAimDistance.Y, Tuning.hostileLayerMask)
         && hit.Collider.GetInParents<Unit>() is { IsImmune: false };
 }

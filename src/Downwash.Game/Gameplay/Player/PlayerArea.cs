@@ -13,7 +13,9 @@ public sealed class PlayerArea : Component
     /// <summary>The tone for each further target locked.</summary>
     public AudioData? audioLocked;
 
-    /// <summary>The checkpoints: a revived helicopter starts in the previous one and flies to the current one.</summary>
+    /// <summary>
+    /// The checkpoints: a revived helicopter starts in the previous one and flies to the current one.
+    /// </summary>
     public Waypoint? playerPrevWaypoint, playerCurWaypoint;
 
     public Transform? playerCurLookTarget;

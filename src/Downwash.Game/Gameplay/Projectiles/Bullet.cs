@@ -171,7 +171,9 @@ public class Bullet : Component
         uiMissileMarker = null;
     }
 
-    /// <summary>One physics step of guidance: turns towards a point as far as it can, and flies on at full speed.</summary>
+    /// <summary>
+    /// One physics step of guidance: turns towards a point as far as it can, and flies on at full speed.
+    /// </summary>
     /// <param name="turnSpeed">Degrees a second.</param>
     protected void SteerTowards(Vector3 point, float turnSpeed)
     {

@@ -13,7 +13,10 @@ public sealed class BulletLongRangeRocket : Bullet
         base.Init();
         var offset = Rng.In(new Bounds(Vector3.Zero, new Vector3(2 * weaponData.maxOffset)));
         if (target.Exists)
-            Rigidbody.Velocity = ProjectileUtils.GetVelocity(Transform.Position, target.Transform.Position + offset, LAUNCH_ANGLE);
+        {
+            Rigidbody.Velocity =
+                ProjectileUtils.GetVelocity(Transform.Position, target.Transform.Position + offset, LAUNCH_ANGLE);
+        }
     }
 
     protected override void OnPhysicsStep() => Transform.LocalRotation = Quaternion.Look(Rigidbody.Velocity);

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>Works out how to lob something from one point to another under gravity. Angles are degrees above level.</summary>
+/// <summary>
+/// Works out how to lob something from one point to another under gravity. Angles are degrees above level.
+/// </summary>
 public static class ProjectileUtils
 {
     public static Vector3 GetVelocity(Vector3 start, Vector3 end, float angle) =>

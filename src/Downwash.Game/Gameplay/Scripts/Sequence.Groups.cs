@@ -90,7 +90,9 @@ public sealed partial class Sequence
         }
     }
 
-    /// <summary>Brings a group into play: its units fade in, set out if there is a waypoint, and are spotted a second later.</summary>
+    /// <summary>
+    /// Brings a group into play: its units fade in, set out if there is a waypoint, and are spotted a second later.
+    /// </summary>
     public sealed class SpawnUnitGroup() : Item("SPAWN UNIT GROUP")
     {
         public UnitGroup? unitGroup;

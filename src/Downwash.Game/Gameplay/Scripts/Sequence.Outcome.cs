@@ -16,7 +16,9 @@ public sealed partial class Sequence
         protected override void Act() => GameManager.instance?.SetLevelFail(new FailInfo(reason, canRevive));
     }
 
-    /// <summary>Describes a mission for whoever reads the script. The level's missions are components of its scene.</summary>
+    /// <summary>
+    /// Describes a mission for whoever reads the script. The level's missions are components of its scene.
+    /// </summary>
     public sealed class AddMission() : Item("ADD MISSION", COLOR_MISSION)
     {
         public Mission.Type type;
@@ -39,7 +41,8 @@ public sealed partial class Sequence
         }
     }
 
-    public sealed class ShowMission() : MissionCommand("SHOW MISSION", COLOR_MISSION, mission => mission.IsShowed = true);
+    public sealed class ShowMission() : MissionCommand(
+        "SHOW MISSION", COLOR_MISSION, mission => mission.IsShowed = true);
 
     /// <summary>A mission that measures its own progress overwrites this at its next measurement.</summary>
     public sealed class SetMissionComplete()

@@ -50,7 +50,9 @@ public sealed partial class Sequence
         protected override void Act() => Helicopter?.LookTarget = target;
     }
 
-    /// <summary>Starts or stops circling. A helicopter that circles never arrives anywhere, so stop it before a move.</summary>
+    /// <summary>
+    /// Starts or stops circling. A helicopter that circles never arrives anywhere, so stop it before a move.
+    /// </summary>
     public sealed class PlayerCycle() : Item("PLAYER CYCLE", COLOR_PLAYER)
     {
         public bool isCycling;

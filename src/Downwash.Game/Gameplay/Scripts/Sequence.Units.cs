@@ -82,7 +82,8 @@ public sealed partial class Sequence
         public List<Waypoint> waypoints = [];
 
         protected override List<Unit> Select() =>
-            base.Select().FindAll(IsAlive) is [_, ..] living && Has(waypoints.FirstOrDefault(), "waypoints") ? living : [];
+            base.Select()
+                .FindAll(IsAlive) is [_, ..] living && Has(waypoints.FirstOrDefault(), "waypoints") ? living : [];
 
         protected override void Act(Unit unit) => unit.AI?.NaviPos = waypoints.Random()!.RandomPos;
     }

@@ -115,7 +115,8 @@ public sealed partial class Sequence
         }
     }
 
-    public sealed class WaitMissionComplete() : MissionWait("WAIT MISSION COMPLETE", mission => mission.CompletePercent > DONE);
+    public sealed class WaitMissionComplete() : MissionWait(
+        "WAIT MISSION COMPLETE", mission => mission.CompletePercent > DONE);
 
     public sealed class WaitMissionFail() : MissionWait("WAIT MISSION FAIL", mission => mission.IsFailed);
 }

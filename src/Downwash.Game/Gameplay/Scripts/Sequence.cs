@@ -49,8 +49,11 @@ public sealed partial class Sequence : Component
 
         protected virtual void Act() { }
 
-        /// <summary>Whether the author has set a reference that the item needs. If not, that is logged as an error.</summary>
-        protected bool Has([NotNullWhen(true)] object? reference, [CallerArgumentExpression(nameof(reference))] string what = "")
+        /// <summary>
+        /// Whether the author has set a reference that the item needs. If not, that is logged as an error.
+        /// </summary>
+        protected bool Has(
+            [NotNullWhen(true)] object? reference, [CallerArgumentExpression(nameof(reference))] string what = "")
         {
             if (reference == null)
                 Log.Error($"The script item {Name} lacks its {what}.");

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>What helicopters and planes share: engine effects, fires that break out with damage, and a measured velocity.</summary>
+/// <summary>
+/// What helicopters and planes share: engine effects, fires that break out with damage, and a measured velocity.
+/// </summary>
 public abstract class Aircraft : Vehicle
 {
     private const float MOVING_SPEED = 0.1f;

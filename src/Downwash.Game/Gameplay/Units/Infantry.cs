@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A foot soldier: an animated body that turns to its aim, carries one weapon and falls as a ragdoll.</summary>
+/// <summary>
+/// A foot soldier: an animated body that turns to its aim, carries one weapon and falls as a ragdoll.
+/// </summary>
 public sealed class Infantry : Unit
 {
     private const float TURN_RATE = 5;

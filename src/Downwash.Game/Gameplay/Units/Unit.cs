@@ -272,7 +272,8 @@ public class Unit : Component
     public virtual Rect FocusRect => ScreenRect with { Size = ScreenRect.Size * 2 };
 
     /// <summary>A random point of its surface.</summary>
-    public Vector3 WorldRandomPos => collider?.ClosestPoint(Transform.Position + Rng.OnSphere() * 50) ?? Transform.Position;
+    public Vector3 WorldRandomPos =>
+        collider?.ClosestPoint(Transform.Position + Rng.OnSphere() * 50) ?? Transform.Position;
 
     public Vector3 LocalRandomPos => Transform.InverseTransformPoint(WorldRandomPos);
 

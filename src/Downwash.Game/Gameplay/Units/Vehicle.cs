@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>A unit with a hull: it burns when damaged, has an engine, flares, repairs and a spotlight, and leaves a wreck.</summary>
+/// <summary>
+/// A unit with a hull: it burns when damaged, has an engine, flares, repairs and a spotlight, and leaves a wreck.
+/// </summary>
 public class Vehicle : Unit
 {
     private const int CRITICAL_DAMAGE = 20;
@@ -140,7 +142,9 @@ public class Vehicle : Unit
             SoundHit(bullet, damage, byPlayer);
     }
 
-    /// <summary>Throws a decoy that draws off every missile locked on the vehicle, if a flare is left and ready.</summary>
+    /// <summary>
+    /// Throws a decoy that draws off every missile locked on the vehicle, if a flare is left and ready.
+    /// </summary>
     public void LaunchFlare()
     {
         if (FlareCount <= 0 || flareCooldownTimer > 0)
@@ -159,7 +163,9 @@ public class Vehicle : Unit
         flareCooldownTimer = flareCooldownTime;
     }
 
-    /// <summary>Starts a repair and spends a charge if there is one. The caller decides whether it is paid for.</summary>
+    /// <summary>
+    /// Starts a repair and spends a charge if there is one. The caller decides whether it is paid for.
+    /// </summary>
     public void StartRepair()
     {
         if (!CanStartRepair)
@@ -172,9 +178,11 @@ public class Vehicle : Unit
     public void CycleWeaponGroup() =>
         ActiveWeaponGroupIndex = ActiveWeaponGroupIndex + 1 < WeaponGroupCount ? ActiveWeaponGroupIndex + 1 : 0;
 
-    public WeaponGroup? GetWeaponGroup(string groupName) => weaponGroups.ElementAtOrDefault(GetWeaponGroupIndex(groupName));
+    public WeaponGroup? GetWeaponGroup(string groupName) =>
+        weaponGroups.ElementAtOrDefault(GetWeaponGroupIndex(groupName));
 
-    public int GetWeaponGroupIndex(string groupName) => weaponGroups.FindIndex(group => group.SceneObject.Name == groupName);
+    public int GetWeaponGroupIndex(string groupName) =>
+        weaponGroups.FindIndex(group => group.SceneObject.Name == groupName);
 
     protected override void Destroy()
     {
@@ -212,7 +220,8 @@ public class Vehicle : Unit
         spotlight?.AimTargetPos = AimTargetPos;
     }
 
-    private static float Readiness(float timeLeft, float time) => time > 0 ? Maths.Clamp01((time - timeLeft) / time) : 1;
+    private static float Readiness(float timeLeft, float time) =>
+        time > 0 ? Maths.Clamp01((time - timeLeft) / time) : 1;
 
     private void Repair()
     {

@@ -71,7 +71,8 @@ public sealed class VehicleHelicopter : Aircraft
         if (IsMoving)
         {
             float look = LookTargetDir.Yaw;
-            targetHeading = look + Math.Clamp(Maths.DeltaAngle(look, targetHeading), -moveRotTolerance, moveRotTolerance);
+            targetHeading =
+                look + Math.Clamp(Maths.DeltaAngle(look, targetHeading), -moveRotTolerance, moveRotTolerance);
         }
     }
 }

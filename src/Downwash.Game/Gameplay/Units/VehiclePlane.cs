@@ -56,7 +56,10 @@ public sealed class VehiclePlane : Aircraft
         }
 
         if (IsInAir && MovingVel != Vector3.Zero)
-            Body.Rotation = Quaternion.Slerp(Body.Rotation, Quaternion.Look(MovingVel), Maths.Clamp01(airRotLerp * Time.Delta));
+        {
+            Body.Rotation =
+                Quaternion.Slerp(Body.Rotation, Quaternion.Look(MovingVel), Maths.Clamp01(airRotLerp * Time.Delta));
+        }
 
         MeasureVelocity();
     }

@@ -1,6 +1,8 @@
 namespace Downwash.Game;
 
-/// <summary>One gun or launcher in a slot of a weapon group: it fires, reloads and overheats as its record says.</summary>
+/// <summary>
+/// One gun or launcher in a slot of a weapon group: it fires, reloads and overheats as its record says.
+/// </summary>
 public sealed class Weapon : Component
 {
     private const float OVERHEAT_LOCKOUT = 2;

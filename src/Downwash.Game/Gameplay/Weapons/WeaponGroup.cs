@@ -163,7 +163,8 @@ public sealed class WeaponGroup : Component
 
         foreach (var weapon in Weapons)
         {
-            var wanted = enableWeaponVerticalRot || enableWeaponHorizontalRot ? AnglesToAim(weapon.SceneObject) : default;
+            var wanted =
+                enableWeaponVerticalRot || enableWeaponHorizontalRot ? AnglesToAim(weapon.SceneObject) : default;
             if (enableWeaponVerticalRot)
                 weaponRotV = Turn(weaponRotV, wanted.X, weaponVerticalRotRange);
             if (enableWeaponHorizontalRot)

@@ -33,7 +33,8 @@ public sealed class EffectTests : IDisposable
     public void An_effect_switches_itself_on_once()
     {
         var emitter = world.Add(new ParticleEmitter { Style = new ParticleStyle(), Emitting = false });
-        var effect = world.Add(new FXUtils { particleSystems = [emitter], enableAutoEnable = true, autoEnableTime = 0.5f });
+        var effect =
+            world.Add(new FXUtils { particleSystems = [emitter], enableAutoEnable = true, autoEnableTime = 0.5f });
         Assert.Equal(0.5f, world.RunUntil(() => emitter.Emitting), 0.02f);
 
         effect.IsPlaying = false;
@@ -45,7 +46,8 @@ public sealed class EffectTests : IDisposable
     public void Curves_drive_their_targets_and_only_some_replay_when_enabled_again()
     {
         var target = new SceneObject("Target", active: false);
-        var (rect, light) = (target.Add(new CanvasRect { Size = new(10, 20) }), target.Add(new Light { Intensity = 4 }));
+        var (rect, light) =
+            (target.Add(new CanvasRect { Size = new(10, 20) }), target.Add(new Light { Intensity = 4 }));
         target.Transform.LocalPosition = new Vector3(1, 1, 1);
         target.Add(new FXCurveIntensity { curve = ramp });
         target.Add(new FXCurveScale { curve = ramp, mutiplier = false });
@@ -55,7 +57,8 @@ public sealed class EffectTests : IDisposable
         target.Active = true;
         world.Run(1.5f);
 
-        Assert.Equal((8f, new Vector3(2), new Vector2(20, 20)), (light.Intensity, target.Transform.LocalScale, rect.Size));
+        Assert.Equal(
+            (8f, new Vector3(2), new Vector2(20, 20)), (light.Intensity, target.Transform.LocalScale, rect.Size));
         Expect.Near(new Vector3(1, 7, 1), target.Transform.LocalPosition);
         Assert.Equal(2, target.Transform.LocalEulerAngles.Z, 0.01f);
 
@@ -71,7 +74,13 @@ public sealed class EffectTests : IDisposable
     {
         Time.Scale = 0;
         var group = world.Add(new CanvasGroup { Alpha = 0.5f });
-        group.SceneObject.Add(new FXCurveAlpha { curve = ramp, loop = loop, ignoreTimeScale = true, destroyWhenComplete = true });
+        group.SceneObject.Add(new FXCurveAlpha
+        {
+            curve = ramp,
+            loop = loop,
+            ignoreTimeScale = true,
+            destroyWhenComplete = true,
+        });
         world.Run(0.5f);
         Assert.Equal(0.5f, group.Alpha, 0.01f);
 

@@ -40,7 +40,12 @@ public sealed class TweenKindTests : IDisposable
     {
         var group = target.Add(new CanvasGroup());
         target.Active = false;
-        var flash = target.Add(Listen(new TweenAlpha { activeWhenIn = true, triggerOutWhenInComplete = true, disactiveWhenOut = true }));
+        var flash = target.Add(Listen(new TweenAlpha
+        {
+            activeWhenIn = true,
+            triggerOutWhenInComplete = true,
+            disactiveWhenOut = true,
+        }));
         Time.Scale = 0;
 
         flash.In();
@@ -67,7 +72,8 @@ public sealed class TweenKindTests : IDisposable
     {
         target.Add(new CanvasRect());
         var scale = target.Add(new TweenScale { activeWhenIn = true, startState = Tweenable.StartStateType.In });
-        var size = target.Add(Listen(new TweenSize { activeWhenIn = true, disactiveWhenOut = true, startState = true }));
+        var size =
+            target.Add(Listen(new TweenSize { activeWhenIn = true, disactiveWhenOut = true, startState = true }));
         world.Step();
         target.Active = false;
 
@@ -106,7 +112,14 @@ public sealed class TweenKindTests : IDisposable
         Tweenable[] tweens =
         [
             new TweenPosition { valueIn = new Vector3(5), relative = true, y = false, delayIn = 0.5f },
-            new TweenRotation { valueIn = new Vector3(45), x = false, z = false, timeIn = 99, externalTimeIn = () => 1 },
+            new TweenRotation
+            {
+                valueIn = new Vector3(45),
+                x = false,
+                z = false,
+                timeIn = 99,
+                externalTimeIn = () => 1,
+            },
             new TweenColor { valueIn = Color.Black, ignoreAlpha = true },
             new TweenMaterial { valueIn = alert },
             new TweenAudioVolume { valueIn = 0.5f, relative = true, multiplier = true },
@@ -150,7 +163,8 @@ public sealed class TweenKindTests : IDisposable
     public void An_outline_is_on_only_from_its_way_in_to_the_end_of_its_way_out_and_waits_in_a_pause()
     {
         var outline = target.Add(new Outline { Enabled = false });
-        var tween = target.Add(new TweenOutlineWidth { timeIn = 0.2f, timeOut = 0.3f, triggerOutWhenInComplete = true });
+        var tween =
+            target.Add(new TweenOutlineWidth { timeIn = 0.2f, timeOut = 0.3f, triggerOutWhenInComplete = true });
         tween.In();
         Time.Scale = 0;
         world.Step(60);

@@ -12,7 +12,8 @@ public sealed class BulletTests : IDisposable
     [InlineData(true, 10, 1, 21, 9)]
     [InlineData(true, 0, 1, 21, 0)]
     [InlineData(false, 10, 2, 41, 41)]
-    public void A_blast_hits_each_enemy_once_by_type_distance_and_perk(bool decay, float radius, float perk, int direct, int beside)
+    public void A_blast_hits_each_enemy_once_by_type_distance_and_perk(
+        bool decay, float radius, float perk, int direct, int beside)
     {
         var friend = level.Put(TestUnits.Tank(Faction.Friendly), new Vector3(-4, 0, 100));
         Unit struck = level.Tank(0, 100), neighbour = level.Tank(8, 100);
@@ -42,7 +43,10 @@ public sealed class BulletTests : IDisposable
     public void Flak_bursts_beside_an_enemy_that_it_would_have_missed()
     {
         var enemy = level.Put(TestUnits.Helicopter(Faction.Hostile), new Vector3(6, 50, 150));
-        TestUnits.Arm(data, root => new BulletFlak { senseArea = TestUnits.Sensor(root, 6, _ => root.Require<BulletFlak>().OnSense()) });
+        TestUnits.Arm(
+            data,
+            root =>
+                new BulletFlak { senseArea = TestUnits.Sensor(root, 6, _ => root.Require<BulletFlak>().OnSense()) });
         data.damageRadius = 8;
         for (int shot = 1; shot <= 2; shot++)
         {
@@ -68,7 +72,9 @@ public sealed class BulletTests : IDisposable
     {
         var tank = level.Tank(0, 300);
         (tank.Speed, tank.AI!.NaviPos) = (3, new Vector3(100, 0, 300));
-        TestUnits.Arm(data, _ => topAttack ? new BulletMissileAG { target = tank } : new BulletMissile { target = tank }).speed = 100;
+        TestUnits.Arm(
+            data,
+            _ => topAttack ? new BulletMissileAG { target = tank } : new BulletMissile { target = tank }).speed = 100;
         var missile = Launch(Vector3.Forward);
         Assert.Equal(1, tank.LockedMissileCount);
 
@@ -128,12 +134,15 @@ public sealed class BulletTests : IDisposable
     {
         TestUnits.Arm(data, _ => new Bullet { hitTemplate = Content.Blasts.ShellImpact });
         var surface = new SceneObject("Surface");
-        foreach (var (layer, isDusty, isWet) in new[] { ("Water", true, true), ("Scene", true, false), ("Hostile", false, false) })
+        foreach (var (layer, isDusty, isWet) in
+            new[] { ("Water", true, true), ("Scene", true, false), ("Hostile", false, false) })
         {
             surface.Layer = Layers[layer];
             Launch(Vector3.Down).OnHit(Vector3.Zero, Vector3.Up, surface);
             var impact = GameManager.FxArea!.GetInChildren<FXBulletHit>()!;
-            Assert.Equal((isDusty, !isWet, isWet), (impact.dust!.Emitting, impact.light!.Enabled, impact.GetInChildren<FXUtils>() != null));
+            Assert.Equal(
+                (isDusty, !isWet, isWet),
+                (impact.dust!.Emitting, impact.light!.Enabled, impact.GetInChildren<FXUtils>() != null));
             level.World.Run(1);
         }
     }
@@ -143,7 +152,8 @@ public sealed class BulletTests : IDisposable
 
     private Bullet Launch(Vector3 direction)
     {
-        var bullet = GameManager.SpawnEffect(data.bulletTemplate, TestLevel.Hover, Quaternion.Look(direction))!.Require<Bullet>();
+        var bullet = GameManager.SpawnEffect(
+            data.bulletTemplate, TestLevel.Hover, Quaternion.Look(direction))!.Require<Bullet>();
         (bullet.weaponData, bullet.shooter, bullet.faction) = (data, level.Player, Faction.Friendly);
         bullet.Init();
         return bullet;

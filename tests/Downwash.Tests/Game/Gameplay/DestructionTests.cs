@@ -19,7 +19,8 @@ public sealed class DestructionTests : IDisposable
     [InlineData(false, 30, 3)]
     [InlineData(false, 29, 0)]
     [InlineData(true, 60, 2)]
-    public void A_blast_breaks_the_fragments_that_it_takes_to_zero_and_each_breaks_once(bool decay, int damage, int broken)
+    public void A_blast_breaks_the_fragments_that_it_takes_to_zero_and_each_breaks_once(
+        bool decay, int damage, int broken)
     {
         var building = wall.Create<DestructObject>();
         DestructManager.ProcessDestruction(new Vector3(0, 2, 0), 9, damage, decay);
@@ -66,7 +67,8 @@ public sealed class DestructionTests : IDisposable
     [Fact]
     public void A_wreck_is_thrown_loses_its_pieces_and_burns_for_a_while()
     {
-        DataManager.TemplateCategory.vehicleFireFxTemplate = new("Fire", root => root.Add(new FXUtils { enableAutoDestroy = true }));
+        DataManager.TemplateCategory.vehicleFireFxTemplate =
+            new("Fire", root => root.Add(new FXUtils { enableAutoDestroy = true }));
         var tank = (Vehicle)level.Tank(0, 100);
         tank.debrisTemplate = new Template("Wreck", root =>
         {

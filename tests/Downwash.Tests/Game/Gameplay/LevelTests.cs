@@ -17,7 +17,8 @@ public sealed class LevelTests
 
         var saved = new PlayerData();
         saved.Load();
-        Assert.Equal((cash, gold, exp, "a2", "a2"), (saved.cash, saved.gold, saved.exp, saved.nextLevel, saved.pendingLevel));
+        Assert.Equal(
+            (cash, gold, exp, "a2", "a2"), (saved.cash, saved.gold, saved.exp, saved.nextLevel, saved.pendingLevel));
         Assert.Equal((1, 0), (completions(), failures()));
     }
 
@@ -45,8 +46,12 @@ public sealed class LevelTests
         level.Player.HP = 0;
         level.World.Step(2);
 
-        foreach (string control in new[] { Events.UI_BUTTON_FLARE, Events.UI_BUTTON_REPAIR, Events.UI_BUTTON_WEAPON_SWITCHER })
+        foreach (string control in
+            new[] { Events.UI_BUTTON_FLARE, Events.UI_BUTTON_REPAIR, Events.UI_BUTTON_WEAPON_SWITCHER })
+        {
             Bus.Emit(control);
+        }
+
         for (int press = 0; press < 2; press++)
         {
             Bus.Emit(Events.UI_BUTTON_REVIVE);
@@ -63,7 +68,8 @@ public sealed class LevelTests
     [InlineData(0, false, 1)]
     [InlineData(20, false, 1)]
     [InlineData(20, true, 0)]
-    public void A_revive_takes_up_the_circle_again_unless_the_helicopter_dies_on_the_way(float box, bool dies, int revived)
+    public void A_revive_takes_up_the_circle_again_unless_the_helicopter_dies_on_the_way(
+        float box, bool dies, int revived)
     {
         using var level = new TestLevel();
         var revives = level.Count(Events.PLAYER_REVIVE);
@@ -182,8 +188,11 @@ public sealed class LevelTests
         var director = LevelDirector.instance!;
         var wave = level.Group(active: false);
         var tank = level.Tank(0, 100, wave);
-        var ridge = level.Manager.SceneObject.Child("Waypoint Area").Child("Ridge", new Vector3(0, 50, 30)).Add(new Waypoint());
-        Assert.Equal((wave, null, null), (director.GetHostileGroup("Group"), director.GetHostile("Tank"), director.GetSector("Ridge")));
+        var ridge = level.Manager.SceneObject.Child("Waypoint Area").Child("Ridge", new Vector3(0, 50, 30))
+            .Add(new Waypoint());
+        Assert.Equal(
+            (wave, null, null),
+            (director.GetHostileGroup("Group"), director.GetHostile("Tank"), director.GetSector("Ridge")));
 
         wave.Spawn();
         director.Player_GoToWaypoint("Ridge");

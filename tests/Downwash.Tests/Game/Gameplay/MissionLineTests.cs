@@ -11,6 +11,8 @@ public sealed class MissionLineTests
         var mission = level.Add(new Mission());
         mission.IsShowed = true;
         mission.CompletePercent = (float)done / total;
-        Assert.Equal(shown, UIGame.instance!.missionArea!.GetAllInChildren<UIMissionItem>(includeInactive: true).Single().Percent);
+        Assert.Equal(
+            shown,
+            UIGame.instance!.missionArea!.GetAllInChildren<UIMissionItem>(includeInactive: true).Single().Percent);
     }
 }

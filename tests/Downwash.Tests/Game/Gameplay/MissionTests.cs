@@ -12,7 +12,7 @@ public sealed class MissionTests : IDisposable
     public void Escapes_count_once_a_unit_as_kills_and_fail_the_mission_past_its_tolerance()
     {
         var group = level.Group();
-        Unit[] convoy = [level.Tank(0, 100, group), level.Tank(20, 100, group), level.Tank(40, 100, group), level.Tank(60, 100, group)];
+        Unit[] convoy = [.. Enumerable.Range(0, 4).Select(i => level.Tank(i * 20, 100, group))];
         var exit = level.AddZone(new EscapeArea(), new Vector3(0, 0, 200));
         var stop = level.Add(new MissionStopEscape { escapeAreas = [exit], maxTolerance = 1 });
         var kill = level.Add(new MissionKillUnits { unitGroups = [group] });
@@ -36,7 +36,8 @@ public sealed class MissionTests : IDisposable
         var group = level.Group();
         var ward = level.Tank(0, 100, group);
         var protect = level.Add(new MissionProtectUnits { unitGroups = [group] });
-        var zone = level.AddZone(new SuicideTriggerArea { delay = new(1), damage = new(600, 600), damageTarget = ward }, Vector3.Zero);
+        var zone = level.AddZone(
+            new SuicideTriggerArea { delay = new(1), damage = new(600, 600), damageTarget = ward }, Vector3.Zero);
 
         foreach (int left in new[] { 400, 0 })
         {
@@ -68,11 +69,16 @@ public sealed class MissionTests : IDisposable
     {
         var spawner = level.Add(new UnitSpawner
         {
-            spawnAreas = [level.Add(new BoxCollider { Size = new Vector3(40, 2, 40), IsTrigger = true }, new Vector3(0, 5, 100))],
+            spawnAreas =
+            [
+                level.Add(new BoxCollider { Size = new Vector3(40, 2, 40), IsTrigger = true }, new Vector3(0, 5, 100)),
+            ],
             units = [TestUnits.Tank(Faction.Hostile), TestUnits.Soldier(Faction.Hostile, level.Game.Gun)],
             unitGroup = level.Group(),
         });
-        level.Play(new Sequence.TriggerUnitSpawner { unitSpawner = spawner }, new Sequence.TriggerUnitSpawner { unitSpawner = spawner });
+        level.Play(
+            new Sequence.TriggerUnitSpawner { unitSpawner = spawner },
+            new Sequence.TriggerUnitSpawner { unitSpawner = spawner });
         World.Step(2);
 
         Assert.Equal(4, spawner.unitGroup.Units.Count);

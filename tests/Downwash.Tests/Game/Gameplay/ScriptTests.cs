@@ -32,7 +32,9 @@ public sealed class ScriptTests : IDisposable
             (new SetUnitGroupSpeed { unitGroup = empty }, 0),
             (new SpawnUnitGroup { unitGroup = empty }, 61),
         ];
-        Assert.Equal(cases.Select(each => (each.Item.Name, each.Frames)), cases.Select(each => (each.Item.Name, Frames(each.Item))));
+        Assert.Equal(
+            cases.Select(each => (each.Item.Name, each.Frames)),
+            cases.Select(each => (each.Item.Name, Frames(each.Item))));
     }
 
     [Fact]
@@ -42,7 +44,8 @@ public sealed class ScriptTests : IDisposable
         Sequence.Item[] items =
         [
             new WaitSector(), new WaitSectorShown(), new WaitMissionComplete(), new ShowMission(), new ShowSector(),
-            new MoveUnitGroup(), new KillUnitGroup(), new SpawnUnitGroup(), new HideUnitGroup(), new SetUnitGroupSpeed(),
+            new MoveUnitGroup(), new KillUnitGroup(), new SpawnUnitGroup(), new HideUnitGroup(),
+            new SetUnitGroupSpeed(),
             new UnitLook(), new SetPlaneThrottle(), new PlayerMove(), new MoveUnit { unit = mindless },
             new MoveUnits { units = [mindless] }, new HoldUnitsFire { units = [mindless, mindless] },
         ];
@@ -57,7 +60,8 @@ public sealed class ScriptTests : IDisposable
     public void Waits_on_a_soldier_end_at_his_death_though_his_body_stays()
     {
         var soldier = level.Put(TestUnits.Soldier(Faction.Hostile, level.Game.Gun), Vector3.Zero);
-        var move = level.Play(new MoveUnit { unit = soldier, waypoint = level.Waypoint(new Vector3(500, 0, 0)), wait = true });
+        var move =
+            level.Play(new MoveUnit { unit = soldier, waypoint = level.Waypoint(new Vector3(500, 0, 0)), wait = true });
         var stop = level.Play(new WaitUnitStop { unit = soldier });
         World.Run(2.5f);
         Assert.True(move.IsRunning && stop.IsRunning);

@@ -33,7 +33,9 @@ public sealed class UnitTests : IDisposable
         foreach (var unit in units.Concat(units))
             unit.GetHit(null, 5000, byPlayer: false);
 
-        Assert.Equal((1, 1, 300), (level.Manager.EnemiesKilledCount, level.Manager.VehicleDestroyedCount, level.Manager.ExpEarned));
+        Assert.Equal(
+            (1, 1, 300),
+            (level.Manager.EnemiesKilledCount, level.Manager.VehicleDestroyedCount, level.Manager.ExpEarned));
         Assert.Empty(GameManager.HostileArea!.GetAll());
         World.Step();
         Assert.Equal([true, false, false], units.Select(unit => unit.Exists));
@@ -62,7 +64,8 @@ public sealed class UnitTests : IDisposable
         var tank = (Vehicle)level.Tank(0, 100);
         var point = tank.SceneObject.Child("Fires").Child("Point");
         var fire = new Template("Fire", root => root.Add(new FXUtils()));
-        tank.fireArea = point.Parent!.Add(new VehicleFireArea { fireThresholdRange = new(0.5f), fireFxTemplate = fire });
+        tank.fireArea =
+            point.Parent!.Add(new VehicleFireArea { fireThresholdRange = new(0.5f), fireFxTemplate = fire });
 
         foreach (var (hp, fires) in new[] { (900, 0), (400, 1), (300, 1), (600, 0), (400, 1) })
         {
@@ -160,7 +163,8 @@ public sealed class UnitTests : IDisposable
     [Fact]
     public void A_helicopter_gives_up_a_weapon_that_does_not_suit_its_target_at_once()
     {
-        var pilot = level.Put(TestUnits.Helicopter(Faction.Hostile, level.Game.Gun, level.Game.Pod), new Vector3(0, 50, 100)).AI!;
+        var pilot = level.Put(
+            TestUnits.Helicopter(Faction.Hostile, level.Game.Gun, level.Game.Pod), new Vector3(0, 50, 100)).AI!;
         (pilot.targetPlayerRate, pilot.IsHoldingFire, pilot.weaponInfos[1].unitType) = (1, true, Unit.Type.Infantry);
         for (int change = 0; change < 3; change++)
         {

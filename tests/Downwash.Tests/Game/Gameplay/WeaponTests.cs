@@ -26,7 +26,8 @@ public sealed class WeaponTests
     [Fact]
     public void An_overheated_gun_waits_cools_and_stays_silent_until_the_trigger_is_pulled_again()
     {
-        using var level = new TestLevel(change: game => (game.Gun.enableOverheat, game.Gun.overheatSpeed) = (true, new(1, -0.5f)));
+        using var level =
+            new TestLevel(change: game => (game.Gun.enableOverheat, game.Gun.overheatSpeed) = (true, new(1, -0.5f)));
         var gun = level.Player.ActiveWeaponGroup!;
 
         Bus.Emit(Events.UI_BUTTON_FIRE, true);
@@ -39,7 +40,8 @@ public sealed class WeaponTests
     [Fact]
     public void Auto_fire_takes_up_again_once_an_overheated_gun_has_cooled()
     {
-        using var level = new TestLevel(change: game => (game.Gun.enableOverheat, game.Gun.overheatSpeed) = (true, new(1, -0.5f)));
+        using var level =
+            new TestLevel(change: game => (game.Gun.enableOverheat, game.Gun.overheatSpeed) = (true, new(1, -0.5f)));
         var gun = level.Player.ActiveWeaponGroup!;
         level.Tank(0, 100).enableHpLock = true;
         level.LookAt(new Vector3(0, 1, 100));

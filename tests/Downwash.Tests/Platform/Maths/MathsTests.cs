@@ -22,7 +22,8 @@ public sealed class MathsTests
     {
         var rotation = Quaternion.Euler(pitch, yaw, roll);
         Expect.Near(new Vector3(x, y, z), rotation.EulerAngles, 0.05f);
-        Expect.Near(rotation * Vector3.One, Quaternion.Look(rotation * Vector3.Forward, rotation * Vector3.Up) * Vector3.One);
+        Expect.Near(
+            rotation * Vector3.One, Quaternion.Look(rotation * Vector3.Forward, rotation * Vector3.Up) * Vector3.One);
     }
 
     [Theory]
@@ -30,7 +31,8 @@ public sealed class MathsTests
     [InlineData(10, 350, -20)]
     [InlineData(0, 180, 180)]
     [InlineData(-720, 5, 5)]
-    public void A_turn_takes_the_short_way(float from, float to, float turn) => Assert.Equal(turn, Maths.DeltaAngle(from, to));
+    public void A_turn_takes_the_short_way(float from, float to, float turn) =>
+        Assert.Equal(turn, Maths.DeltaAngle(from, to));
 
     [Fact]
     public void A_point_behind_the_camera_comes_out_mirrored_with_a_negative_depth()

@@ -39,7 +39,8 @@ public sealed class LifeCycleTests
         world.Step();
         probe.Enabled = true;
         world.Step(frameTime: 0);
-        Assert.Equal(["a create", "a enable", "a disable", "a enable", "a first", "a frame", "a after", "a draw"], Take());
+        Assert.Equal(
+            ["a create", "a enable", "a disable", "a enable", "a first", "a frame", "a after", "a draw"], Take());
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class TransformTests : IDisposable
         parent.Position += Vector3.Up;
         Expect.Near(new Vector3(12, 1, 0), grandchild.Position);
         Expect.Near(Vector3.Right, grandchild.Forward);
-        Expect.Near(new Vector3(1, 2, 3), grandchild.InverseTransformPoint(grandchild.TransformPoint(new Vector3(1, 2, 3))));
+        Expect.Near(
+            new Vector3(1, 2, 3), grandchild.InverseTransformPoint(grandchild.TransformPoint(new Vector3(1, 2, 3))));
         Assert.NotEqual(version, grandchild.Version);
     }
 

@@ -30,7 +30,8 @@ public sealed class ParticleTests : IDisposable
     [InlineData(100)]
     public void Smoke_and_ribbon_behind_a_rocket_are_the_same_at_any_frame_rate(int rate)
     {
-        var emitter = world.Add(new ParticleEmitter { Style = new ParticleStyle { Lifetime = new(9) }, RatePerMetre = 0.5f });
+        var emitter =
+            world.Add(new ParticleEmitter { Style = new ParticleStyle { Lifetime = new(9) }, RatePerMetre = 0.5f });
         var trail = emitter.SceneObject.Add(new TrailRenderer { Duration = 0.25f });
         for (int frame = 0; frame <= rate; frame++)
         {

@@ -22,7 +22,10 @@ public sealed class TweenTests
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (int step = 0; step < 2000; step++)
-                Assert.True(MathF.Abs(ease.At((step + 1) / 2000f) - ease.At(step / 2000f)) < 0.04f, $"{ease} at {step}");
+            {
+                Assert.True(
+                    MathF.Abs(ease.At((step + 1) / 2000f) - ease.At(step / 2000f)) < 0.04f, $"{ease} at {step}");
+            }
         }
     }
 

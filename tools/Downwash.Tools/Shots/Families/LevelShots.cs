@@ -26,7 +26,8 @@ internal sealed class LevelShots : IShotFamily
         stage.Capture("b-contact");
 
         // The climax is taken just after a kill, when most of the level's vehicles are gone.
-        int vehicles = GameManager.HostileArea!.GetAllInChildren<Vehicle>(includeInactive: true).Count + Level.VehicleDestroyedCount;
+        int vehicles = GameManager.HostileArea!.GetAllInChildren<Vehicle>(includeInactive: true)
+            .Count + Level.VehicleDestroyedCount;
         pilot.PlayUntil(() => Level.VehicleDestroyedCount >= vehicles * 0.75f);
         stage.Run(0.3f);
         stage.Capture("c-climax");

@@ -26,10 +26,12 @@ internal sealed class ModelShots : IShotFamily
     {
         stage.Floor(grass);
         var middle = new Vector3(columns - 1, 0, (templates.Length - 1) / columns) * spacing / 2;
-        stage.Look(middle + new Vector3(0, 0.75f, -1.05f) * columns * spacing, middle - Vector3.Forward * 4, fieldOfView: 33);
+        stage.Look(
+            middle + new Vector3(0, 0.75f, -1.05f) * columns * spacing, middle - Vector3.Forward * 4, fieldOfView: 33);
         for (int i = 0; i < templates.Length; i++)
         {
-            var made = templates[i].Create(null, new Vector3(i % columns, 0, i / columns) * spacing, Quaternion.Euler(0, 125, 0));
+            var made = templates[i].Create(
+                null, new Vector3(i % columns, 0, i / columns) * spacing, Quaternion.Euler(0, 125, 0));
             if (made.Get<VehicleHelicopter>() is { } helicopter)
                 Park(helicopter);
         }
@@ -39,7 +41,8 @@ internal sealed class ModelShots : IShotFamily
 
     private static void Wrecks(ShotStage stage)
     {
-        stage.Add(new BoxCollider { Size = new Vector3(600, 10, 600) }, Vector3.Down * 5).SceneObject.Layer = Layers[WorldLayers.SCENE];
+        stage.Add(new BoxCollider { Size = new Vector3(600, 10, 600) }, Vector3.Down * 5)
+            .SceneObject.Layer = Layers[WorldLayers.SCENE];
         Sheet(stage, [.. Units], columns: 5, spacing: 24);
         foreach (var unit in stage.Runtime.Hierarchy.FindAll<Unit>())
             unit.HP = 0;
@@ -56,7 +59,11 @@ internal sealed class ModelShots : IShotFamily
         stage.Floor(Palette.Concrete);
         stage.Look(new(4.8f, 10, -7), new(4.8f, 1, 3), fieldOfView: 36);
         foreach (var (i, record) in WeaponCatalogue.Category.weaponDataList.Index())
-            record.weaponTemplate!.Create(null, new Vector3(i % 4 * 3.2f, 1, i / 4 * 3.2f), Quaternion.Euler(0, 125, 0));
+        {
+            record.weaponTemplate!.Create(
+                null, new Vector3(i % 4 * 3.2f, 1, i / 4 * 3.2f), Quaternion.Euler(0, 125, 0));
+        }
+
         stage.Run(0.1f);
     }
 
@@ -67,7 +74,8 @@ internal sealed class ModelShots : IShotFamily
         stage.Look(new(0, 8, -24), new(0, 3, 0), fieldOfView: 40);
         foreach (var record in VehicleCatalogue.Category.vehicleDataList)
         {
-            var helicopter = record.vehicleTemplate!.Create(null, Vector3.Zero, Quaternion.Euler(0, 130, 0)).Require<VehicleHelicopter>();
+            var helicopter = record.vehicleTemplate!.Create(null, Vector3.Zero, Quaternion.Euler(0, 130, 0))
+                .Require<VehicleHelicopter>();
             Park(helicopter);
             foreach (var (group, slot) in helicopter.weaponGroups.Zip(record.weaponInfos))
                 group.WeaponData = slot.weapons[^1];
