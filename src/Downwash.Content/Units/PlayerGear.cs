@@ -47,7 +47,6 @@ internal static class PlayerGear
                 weapon.missiles.Add(
                     root.Child("Round", place).Add(new MeshRenderer { Mesh = model.Round! }).SceneObject);
             }
-
         });
         return record;
     }

@@ -66,7 +66,6 @@ public static class Tutorials
             panel.Image("Mouse", HudSymbols.Mouse, Theme.Text).Image("Button", HudSymbols.MouseButton, Theme.Amber)
                 .Throbs();
         }
-
         else
         {
             panel.KeyCap(step.Key, Theme.Amber).Transform.LocalScale = new Vector3(1.6f);
