@@ -102,13 +102,14 @@ public sealed class CampaignTests
 
     private static IEnumerable<string> OutOfReach(Sequence.Item item)
     {
-        var (group, goal) = item switch
+        (List<Unit> units, Waypoint? goal) = item switch
         {
-            MoveUnitGroup move => (move.unitGroup, move.waypoint),
-            SpawnUnitGroup spawn => (spawn.unitGroup, spawn.waypoint),
-            _ => default,
+            MoveUnitGroup move => (move.unitGroup!.Units, move.waypoint),
+            SpawnUnitGroup spawn => (spawn.unitGroup!.Units, spawn.waypoint),
+            MoveUnit move => ([move.unit!], move.waypoint),
+            _ => ([], null),
         };
-        return goal == null ? [] : group!.Units
+        return goal == null ? [] : units
             .Where(unit => unit is not Aircraft
                 && !Navigation.CanReach(unit.Transform.Position, goal.Transform.Position, unit.Agent!.radius))
             .Select(unit => $"{PathOf(unit)} cannot reach {goal.Transform.Position}.");

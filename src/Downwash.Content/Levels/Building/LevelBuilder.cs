@@ -7,6 +7,9 @@ public sealed class LevelBuilder
 {
     private const int SCRIPTED_CAMERA = 1;
 
+    // As a slope. Any steeper, and the player would start without the horizon.
+    private const float STEEPEST_FIRST_VIEW = 0.34f;
+
     // The gunner's sight hangs under the helicopter, where nothing is in the way in any direction.
     private static readonly Vector3 sightOffset = new(0, -5.8f, 0);
 
@@ -112,6 +115,13 @@ public sealed class LevelBuilder
     public Waypoint Spot(Vector2 place, float size = 30) =>
         Box(waypointArea, "Spot", new Waypoint(), Terrain.At(place), new Vector3(size, 24, size));
 
+    /// <summary>The places of a column that halts on a road with its head at a place, from the front back.</summary>
+    public IEnumerable<Waypoint> Halt(Road road, Vector2 head)
+    {
+        for (float along = road.Along(head); along > 0; along -= Squad.COLUMN_SPACING)
+            yield return Spot(road.PointAt(along).XZ, size: 2);
+    }
+
     /// <summary>A point on the ground to look at or to circle.</summary>
     public Transform Mark(Vector2 place) => targetArea.Child("Mark", Terrain.At(place)).Transform;
 
@@ -190,7 +200,9 @@ public sealed class LevelBuilder
         Vector3 start = from.Transform.Position, station = to.Transform.Position, goal = Terrain.At(sight);
         var course = Quaternion.Look((station - start).Flat);
         helicopter.SetPose(start, course);
-        view.Transform.Rotation = Quaternion.Look(goal + Vector3.Up * 12 - station);
+        var firstView = goal + Vector3.Up * 12 - station;
+        float lowest = -STEEPEST_FIRST_VIEW * firstView.Flat.Length();
+        view.Transform.Rotation = Quaternion.Look(firstView with { Y = MathF.Max(firstView.Y, lowest) });
 
         // The chase is filmed from the far side, so that what awaits lies behind the helicopter in the picture.
         float side = (Quaternion.Inverse(course) * (goal - station)).X > 0 ? -1 : 1;

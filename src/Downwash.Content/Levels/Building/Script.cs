@@ -64,6 +64,11 @@ public sealed class Script(Sequence sequence)
         return Then(new MoveUnitGroup { unitGroup = squad.Group, waypoint = to });
     }
 
+    /// <summary>Drives a column on to its next halt, each unit to a place of its own.</summary>
+    public Script Drive(Squad column, IEnumerable<Waypoint> halt, float speed) =>
+        Then(new SetUnitGroupSpeed { unitGroup = column.Group, speed = speed })
+            .Then([.. column.Units.Zip(halt, (unit, place) => new MoveUnit { unit = unit, waypoint = place })]);
+
     /// <summary>Has a spawner add to its squad so many times, and sends the whole squad to a place each time.</summary>
     /// <param name="every">Seconds.</param>
     public Script Reinforce(UnitSpawner spawner, Waypoint to, int times, float every)

@@ -3,8 +3,9 @@ namespace Downwash.Content;
 /// <summary>A group of units as a level's author fills it.</summary>
 public sealed class Squad(Terrain terrain, UnitGroup group)
 {
+    public const float COLUMN_SPACING = 20;
+
     private const float GOLDEN_ANGLE = 137.5f;
-    private const float COLUMN_SPACING = 20;
 
     public UnitGroup Group => group;
 

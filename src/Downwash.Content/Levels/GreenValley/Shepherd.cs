@@ -51,39 +51,38 @@ public static class Shepherd
             .Around(Rifleman, 7, new(290, 70), radius: 20);
 
         var escort = level.Protect("Protect the convoy", convoy, "The convoy was wiped out.");
-        var home = level.Spot(new(310, 20), size: 40);
 
         level.Open(
-                level.Air(-560, -130), level.Air(-380, -95, above: 55), start + new Vector2(20, 5),
+                level.Air(-600, -190), level.Air(-470, -115, above: 55), start,
                 Hq("Three trucks of medicine for the village. Stay with them all the way."),
                 Ground("Good to see you, Downwash. Rolling out."),
                 danger: 0.8f)
-            .Show(escort).Send(convoy, level.Spot(new(-270, -18), size: 30), speed: 9)
-            .Fly(level.Air(-310, -60, above: 55), speed: 9, wait: false)
+            .Show(escort).Drive(convoy, level.Halt(road, new(-255, -18)), speed: 9)
+            .Fly(level.Air(-330, -60, above: 55), speed: 17, wait: false)
             .Say(Pilot("Quiet out here. I don't like it."))
             .Bring(ambush).Call(Ground("Ambush! In the field on our left!"))
             .UntilDead(ambush)
             .Bring(raiders, level.Spot(new(-170, 10), size: 24))
             .Call(Pilot("Gun trucks, straight up the road."))
             .UntilDead(raiders)
-            .Send(convoy, level.Spot(new(-110, 25), size: 30))
+            .Drive(convoy, level.Halt(road, new(-95, 25)), speed: 9)
             .Call(Pilot("If we're hurt, patch us up. We carry the kits.")).Teach(Tutorials.Repair)
             .Fly(level.Air(-150, 0, above: 55), speed: 17)
             .Bring(farmhands).Call(Ground("The farm is full of them! Rockets!"))
             .UntilLeft(3)
             .Bring(flankers, level.Spot(new(-70, -10), size: 24)).Call(Pilot("They're coming round the other side!"))
             .UntilDead(farmhands, flankers)
-            .Send(convoy, level.Spot(new(30, 45), size: 26))
+            .Drive(convoy, level.Halt(road, new(45, 45)), speed: 9)
             .Call(Ground("Still in one piece. Making for the bridge."))
             .Fly(level.Air(30, -20, above: 58), speed: 20)
             .Bring(farBank).Call(Pilot("They're dug in on the far bank. Clear it before the trucks cross."))
             .UntilDead(farBank)
-            .Send(convoy, level.Spot(new(190, 12), size: 26))
+            .Drive(convoy, level.Halt(road, new(205, 12)), speed: 9)
             .Call(Hq("Armour is leaving the village. That is all they have left."))
             .Fly(level.Air(170, -35, above: 58), speed: 20)
             .Bring(roadblock, level.Spot(new(305, 35), size: 44))
             .UntilDead(roadblock)
-            .Send(convoy, home, speed: 18).Fly(level.Air(250, -40), speed: 10, wait: false)
+            .Drive(convoy, level.Halt(road, new(310, 20)), speed: 18).Fly(level.Air(250, -40), speed: 10, wait: false)
             .Then(new Sequence.WaitUnitStop { unit = convoy.Leader })
             .Say(Ground("Village in sight. We owe you one, Downwash."))
             .Win(Hq("The medicine is through. Well flown."), escort);

@@ -78,7 +78,7 @@ public static class IronRain
             .Fly(level.Air(10, 150, above: 78), speed: 28).Bring(topGuard)
             .Until(silence)
             .Call(Ground("It's stopped. It's stopped! We're moving!"))
-            .Send(friends, level.Spot(new(10, 20), size: 40), speed: 9)
+            .Drive(friends, level.Halt(road, new(10, 40)), speed: 9)
             .UntilDead(topGuard)
             .Say(Hq("The citadel is sending its tanks out to meet the column. Get there first."))
             .Bring(sortie, level.Spot(new(45, 220), size: 36))
