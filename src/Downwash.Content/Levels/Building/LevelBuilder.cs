@@ -157,7 +157,8 @@ public sealed class LevelBuilder
     public MissionTakeSector Take(string desc, Vector2 place, float size)
     {
         var sector = new Sector { startFaction = Faction.Hostile };
-        Box(sectorArea, desc, sector, Terrain.At(place), new Vector3(size, 24, size)).SceneObject.Active = false;
+        string letter = $"{(char)('A' + sectorArea.Children.Count)}";
+        Box(sectorArea, letter, sector, Terrain.At(place), new Vector3(size, 24, size)).SceneObject.Active = false;
         return Task(desc, new MissionTakeSector { sector = sector });
     }
 
