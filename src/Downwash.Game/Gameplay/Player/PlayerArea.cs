@@ -196,11 +196,17 @@ public sealed class PlayerArea : Component
 
     private void Update_Fire(WeaponGroup? group)
     {
-        // An overheated gun waits for the trigger to be pulled anew, so auto fire must let go of it meanwhile.
-        if (EnableAutoFire && group is { IsOverheated: false, WeaponData: { enableAutoFire: true } weapon })
-            IsFiring = weapon.enableLocking ? group.LockedCount > 0 : IsAimingAtHostile || isFireButtonDown;
+        // An overheated gun waits for the trigger to be pulled anew, so auto fire lets go of it meanwhile, even
+        // with the button held: otherwise a gun kept on a target would stay silent once it had cooled.
+        if (EnableAutoFire && group is { WeaponData: { enableAutoFire: true } weapon })
+        {
+            bool wanted = weapon.enableLocking ? group.LockedCount > 0 : IsAimingAtHostile || isFireButtonDown;
+            IsFiring = wanted && !group.IsOverheated;
+        }
         else
+        {
             IsFiring = isFireButtonDown;
+        }
     }
 
     /// <summary>Ends whatever the lost helicopter was doing, so that the next one starts at rest.</summary>

@@ -37,8 +37,10 @@ public sealed class WeaponTests
         Assert.True(gun.IsFiring && !gun.Weapon!.IsFiring);
     }
 
-    [Fact]
-    public void Auto_fire_takes_up_again_once_an_overheated_gun_has_cooled()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Auto_fire_takes_up_again_once_an_overheated_gun_has_cooled(bool isButtonHeld)
     {
         using var level =
             new TestLevel(change: game => (game.Gun.enableOverheat, game.Gun.overheatSpeed) = (true, new(1, -0.5f)));
@@ -46,6 +48,7 @@ public sealed class WeaponTests
         level.Tank(0, 100).enableHpLock = true;
         level.LookAt(new Vector3(0, 1, 100));
         Bus.Emit(Events.UI_BUTTON_AUTO_FIRE, true);
+        Bus.Emit(Events.UI_BUTTON_FIRE, isButtonHeld);
 
         level.World.RunUntil(() => gun.IsOverheated);
         Assert.Equal(4, level.World.RunUntil(() => gun.Weapon!.IsFiring), 0.1f);
