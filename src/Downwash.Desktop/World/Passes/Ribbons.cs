@@ -10,6 +10,10 @@ internal sealed class Ribbons(Viewpoint view, SpriteBatch batch)
     private const int BEAM_RINGS = 8;
     private const float BEAM_BRIGHTNESS = 0.05f;
 
+    // Metres from the eye over which a glowing trail fades in. The sight hangs below the guns, so a burst would
+    // otherwise hang from the top of the screen as one bright bar, and shots at the player would cross it as another.
+    private const float TRACER_HIDDEN = 20, TRACER_SHOWN = 90;
+
     private readonly List<Knot> knots = [];
 
     public void Add(TrailRenderer trail)
@@ -20,7 +24,8 @@ internal sealed class Ribbons(Viewpoint view, SpriteBatch batch)
         {
             float youth = Maths.Clamp01(1 - (float)(Time.Now - point.Moment) / trail.Duration);
             float radius = trail.Width / 2 * Maths.Lerp(0.4f, 1, youth);
-            knots.Add(new Knot(point.Position, radius, new Vector4(light, trail.Color.A * youth)));
+            float alpha = trail.Color.A * youth * (fill == SpriteFill.Glow ? Nearness(point.Position) : 1);
+            knots.Add(new Knot(point.Position, radius, new Vector4(light, alpha)));
         }
 
         // A round head is all that shows of a shot that flies straight away from the eye.
@@ -85,6 +90,9 @@ internal sealed class Ribbons(Viewpoint view, SpriteBatch batch)
             return new(position, default, default, new Vector4(light, strength), (float)SpriteFill.Glow, 0);
         }
     }
+
+    private float Nearness(Vector3 point) =>
+        Maths.SmoothStep(TRACER_HIDDEN, TRACER_SHOWN, Vector3.Distance(point, view.Eye));
 
     private static SpriteVertex Shift(SpriteVertex vertex, Vector3 by, float shapeX) =>
         vertex with { Position = vertex.Position + by, Shape = vertex.Shape with { X = shapeX } };
