@@ -57,6 +57,9 @@ public sealed class TestGame
     /// <summary>Resources to add to the game's own, or to use in place of those of the same name.</summary>
     public List<Template> Resources { get; } = [];
 
+    /// <summary>Whether the run is a designer's, in which development switches are honoured.</summary>
+    public bool Authoring { get; set; }
+
     /// <summary>A world with no scene open, in which the managers appear on first use.</summary>
     public TestWorld Start(string? saveDirectory = null)
     {
@@ -79,7 +82,7 @@ public sealed class TestGame
                 .. Data.levelCategory.Levels.Select(level => Scene.Of(level.scene, LevelRecipe)),
             ],
         };
-        return new TestWorld(game, new RuntimeOptions { Strict = true, SaveDirectory = saveDirectory });
+        return new TestWorld(game, new RuntimeOptions { Strict = true, Authoring = Authoring, SaveDirectory = saveDirectory });
     }
 
     /// <summary>A world in which the menu or a level has just had its first frame.</summary>

@@ -12,7 +12,12 @@ public sealed class TestLevel : IDisposable
 
     /// <param name="change">Changes the catalogues or the profile before the level opens.</param>
     /// <param name="screen">Builds the level's screen, in place of a bare one.</param>
-    public TestLevel(string id = "a1", Action<TestGame>? change = null, Action<SceneObject>? screen = null)
+    /// <param name="direct">Changes the director before its first frame.</param>
+    public TestLevel(
+        string id = "a1",
+        Action<TestGame>? change = null,
+        Action<SceneObject>? screen = null,
+        Action<LevelDirector>? direct = null)
     {
         Game.Profile.vehiclesOwned = [PlayerData.VehicleInfo.Stock(Game.Gunship)];
         Game.Profile.equipedVehicle = Game.Gunship.id;
@@ -27,7 +32,7 @@ public sealed class TestLevel : IDisposable
         (Game.Missile.lockingRange, Game.Missile.lockingDistance) = (600, 500);
         change?.Invoke(Game);
 
-        Game.LevelRecipe = level => Author(level, screen ?? AddBareScreen);
+        Game.LevelRecipe = level => Author(level, screen ?? AddBareScreen, direct);
         World = Game.StartIn(id);
         World.Step();
     }
@@ -135,7 +140,7 @@ public sealed class TestLevel : IDisposable
         });
     }
 
-    private void Author(SceneObject level, Action<SceneObject> screen)
+    private void Author(SceneObject level, Action<SceneObject> screen, Action<LevelDirector>? direct)
     {
         root = level;
         level.Add(new GameManager());
@@ -163,12 +168,13 @@ public sealed class TestLevel : IDisposable
 
         var director = level.Child("Director");
         var start = Waypoint(Hover, size: 0);
-        director.Add(new LevelDirector
+        var directing = director.Add(new LevelDirector
         {
             playerStartCinematic = start,
             playerStartLevel = start,
             cinematic = director.Add(
                 new Sequence { items = [new Sequence.SetControlUI { on = true }, new Sequence.SetCinematic()] }),
         });
+        direct?.Invoke(directing);
     }
 }

@@ -181,6 +181,34 @@ public sealed class LevelTests
         Assert.Equal((repairs, flares), (level.Player.RepairCount, level.Player.FlareCount));
     }
 
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, false)]
+    public void Only_an_authoring_run_skips_the_cinematic_and_then_starts_at_the_level_with_the_controls_shown(
+        bool authoring, bool skip, bool skips)
+    {
+        var (cinematic, script) = (new Tally(), new Tally());
+        var levelStart = new Vector3(200, 60, 0);
+        using var level = new TestLevel(change: game => game.Authoring = authoring, direct: director =>
+        {
+            director.skipCinematic = skip;
+            var start = director.SceneObject.Child("Level Start", levelStart);
+            start.Transform.LocalScale = Vector3.Zero;
+            director.playerStartLevel = start.Add(new Waypoint());
+            director.cinematic.items = [cinematic];
+            director.SceneObject.Child("Script").Add(new Sequence { items = [script] });
+        });
+
+        var hud = UIGame.instance!;
+        Expect.Near(skips ? levelStart : TestLevel.Hover, level.Player.Transform.Position, 0.5f);
+        Assert.Equal(
+            (skips, !skips, skips ? Snapshots.NORMAL : Snapshots.CINEMATIC),
+            (hud.IsControlShowed, hud.IsCinematicShowed, AudioManager.Instance.SnapshotName));
+        Assert.Equal((skips ? 0 : 1, 1), (cinematic.Count, script.Count));
+    }
+
     [Fact]
     public void The_director_finds_by_name_what_is_there_and_nothing_else()
     {
@@ -200,5 +228,13 @@ public sealed class LevelTests
         director.Player_LookAtWaypoint("Nowhere");
         Assert.Equal((tank, ridge.Transform), (director.GetHostile("Tank"), level.Player.LookTarget));
         Assert.True(ridge.Contains(level.Player.AI!.NaviPos));
+    }
+
+    /// <summary>A script item that counts the times that it is played.</summary>
+    private sealed class Tally : Sequence.Item
+    {
+        public int Count { get; private set; }
+
+        protected override void Act() => Count++;
     }
 }
