@@ -82,7 +82,8 @@ public sealed class TestGame
                 .. Data.levelCategory.Levels.Select(level => Scene.Of(level.scene, LevelRecipe)),
             ],
         };
-        return new TestWorld(game, new RuntimeOptions { Strict = true, Authoring = Authoring, SaveDirectory = saveDirectory });
+        var options = new RuntimeOptions { Strict = true, Authoring = Authoring, SaveDirectory = saveDirectory };
+        return new TestWorld(game, options);
     }
 
     /// <summary>A world in which the menu or a level has just had its first frame.</summary>
