@@ -95,6 +95,48 @@ public sealed class DestructionTests : IDisposable
         static int Speed(SceneObject piece) => Maths.RoundToInt(piece.Require<Rigidbody>().Velocity.Length());
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_wrecks_crew_falls_free_and_limp_is_thrown_by_its_blast_and_comes_to_rest_on_the_ground(
+        bool authoredLimp, bool blast)
+    {
+        var tank = (Vehicle)level.Tank(0, 100);
+        var hatch = new Vector3(3, 0, 100);
+        Content.SoldierFigure crew = null!;
+        tank.debrisTemplate = new Template("Wreck", root =>
+        {
+            root.Layer = Layers[Content.WorldLayers.DEBRIS];
+            root.Add(new BoxCollider { Center = Vector3.Up, Size = new Vector3(4, 2, 6) });
+            root.Add(new Rigidbody { Mass = 600 });
+            var seat = root.Child("Hatch", hatch - tank.Transform.Position);
+            seat.Layer = root.Layer;
+            crew = Content.SoldierModel.HostileRifleman.Build(seat);
+            crew.Ragdoll.EnableRagdoll = authoredLimp;
+            root.Add(new VehicleDebris
+            {
+                mainSpeed = new(3),
+                ragdolls = [crew.Ragdoll],
+                explosionFxTemplate = blast ? Content.Blasts.MediumExplosion : null,
+            });
+        });
+
+        tank.HP = 0;
+        level.World.Step(frameTime: 0);
+        var bones = crew.Ragdoll.rigidbodies;
+        Assert.Equal(GameManager.DebrisArea!.SceneObject, crew.Ragdoll.SceneObject.Parent);
+        Assert.All(bones, bone => Assert.False(bone.IsKinematic || bone.Require<Collider>().IsTrigger));
+        Assert.False(crew.Animator.Enabled);
+
+        level.World.RunUntil(() => bones.TrueForAll(bone => bone.IsSleeping), 15);
+        var (body, height) = (crew.Body.Bounds, Content.SoldierModel.HEIGHT);
+        Assert.All(bones, bone => Assert.InRange(bone.Require<Collider>().Bounds.Min.Y, -0.05f, 2));
+        Assert.InRange(body.Center.Y, 0, height / 4);
+        float thrown = Vector3.Distance(body.Center.Flat, hatch) / height;
+        Assert.InRange(thrown, blast ? 4 : 0, blast ? 100 : 1);
+    }
+
     private static SceneObject Solid(SceneObject block)
     {
         block.Layer = Layers[Content.WorldLayers.BUILDING];
