@@ -82,13 +82,8 @@ public sealed class VehicleDebris : Component
         }
 
         Explode();
-
-        // The crew falls free of the wreck, and limp, whether or not its author left it animated.
         foreach (var ragdoll in ragdolls)
-        {
             ragdoll.SceneObject.SetParent(GameManager.DebrisArea);
-            ragdoll.EnableRagdoll = true;
-        }
     }
 
     private static Rigidbody Detach(SceneObject piece, float mass)

@@ -93,13 +93,10 @@ public sealed class Infantry : Unit
             ragdoll.EnableRagdoll = true;
         }
 
-        // The corpse faces the way that he had turned. His dropped weapon outlives him, so it goes when his body would.
         if (debrisTemplate != null)
         {
-            var facing = animator?.Transform.Rotation ?? Transform.Rotation;
-            debrisTemplate.Create(GameManager.DebrisArea, Transform.Position, facing);
+            debrisTemplate.Create(GameManager.DebrisArea, Transform.Position, Transform.Rotation);
             SceneObject.Destroy();
-            Weapon?.SceneObject.Destroy(BODY_STAY_TIME);
         }
 
         // A dropped weapon must not go on turning to the aim.

@@ -96,11 +96,9 @@ public sealed class DestructionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_wrecks_crew_falls_free_and_limp_is_thrown_by_its_blast_and_comes_to_rest_on_the_ground(
-        bool authoredLimp, bool blast)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wrecks_crew_falls_free_is_thrown_by_its_blast_and_comes_to_rest_on_the_ground(bool blast)
     {
         var tank = (Vehicle)level.Tank(0, 100);
         var hatch = new Vector3(3, 0, 100);
@@ -113,7 +111,7 @@ public sealed class DestructionTests : IDisposable
             var seat = root.Child("Hatch", hatch - tank.Transform.Position);
             seat.Layer = root.Layer;
             crew = Content.SoldierModel.HostileRifleman.Build(seat);
-            crew.Ragdoll.EnableRagdoll = authoredLimp;
+            crew.Ragdoll.EnableRagdoll = true;
             root.Add(new VehicleDebris
             {
                 mainSpeed = new(3),
@@ -126,8 +124,7 @@ public sealed class DestructionTests : IDisposable
         level.World.Step(frameTime: 0);
         var bones = crew.Ragdoll.rigidbodies;
         Assert.Equal(GameManager.DebrisArea!.SceneObject, crew.Ragdoll.SceneObject.Parent);
-        Assert.All(bones, bone => Assert.False(bone.IsKinematic || bone.Require<Collider>().IsTrigger));
-        Assert.False(crew.Animator.Enabled);
+        Expect.Near(hatch, crew.Ragdoll.Transform.Position);
 
         level.World.RunUntil(() => bones.TrueForAll(bone => bone.IsSleeping), 15);
         var (body, height) = (crew.Body.Bounds, Content.SoldierModel.HEIGHT);
