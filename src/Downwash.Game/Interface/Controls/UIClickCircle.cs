@@ -1,35 +1,6 @@
 namespace Downwash.Game;
 
-/// <summary>The look of a two-way switch.</summary>
-public sealed class UISwitch : Component
-{
-    public required TweenPosition indicator;
-    public required TweenMaterial textOn, textOff;
-
-    public bool State
-    {
-        get;
-        set => (field, indicator.State, textOn.State, textOff.State) = (value, value, value, !value);
-    }
-}
-
-/// <summary>Writes one text into several labels.</summary>
-public sealed class UITagItem : Component
-{
-    public List<Label> texts = [];
-
-    public string Tag
-    {
-        get;
-        set
-        {
-            field = value;
-            texts.ForEach(label => label.Text = value);
-        }
-    } = "";
-}
-
-/// <summary>A ripple.</summary>
+/// <summary>A ripple where a finger lands: an alpha tween and a scale tween played together.</summary>
 public sealed class UIClickCircle : Component
 {
     public required TweenAlpha tweenAlpha;
@@ -57,9 +28,3 @@ public sealed class UIClickCircleArea : Component, IPressHandler
         HapticManager.Instance.Trigger(hapticType);
     }
 }
-
-/// <summary>Marks a text cursor.</summary>
-public sealed class UICaret : Component;
-
-/// <summary>Marks the notice that no video is ready.</summary>
-public sealed class UIAdNotReady : Component;
