@@ -132,5 +132,6 @@ public sealed class AudioManager : Component
 
     private void ApplyVolume() => Audio.VolumeDb = Maths.Lerp(SILENT_DB, 0, Volume * (IsMuted ? MUTED_FACTOR : 1));
 
+    /// <summary>A play that waits for its turn.</summary>
     private readonly record struct PlayQueueInfo(Vector2 Pos, AudioData AudioData, float Volume);
 }

@@ -36,6 +36,7 @@ public abstract class UILitButton : UICombatButton
     });
 }
 
+/// <summary>Holds the trigger while it is down, and swells while the helicopter fires.</summary>
 public sealed class UIButtonFire : UILitButton
 {
     public required TweenScale tweenScale;
@@ -74,6 +75,7 @@ public sealed class UIButtonAutoFire : UILitButton
     protected override void OnPressChanged() => IsOn ^= IsDown;
 }
 
+/// <summary>Zooms the view while it is down, and shows the zoomed look while the camera is zoomed.</summary>
 public sealed class UIButtonZoom : UILitButton
 {
     public required TweenScale tweenScale;

@@ -20,6 +20,7 @@ public sealed class UIHudArea : Component
         item.In();
     }
 
+    /// <summary>The template of the pop-up for one kind of point.</summary>
     public sealed record TemplateInfo(Type Type, Template Template);
 }
 

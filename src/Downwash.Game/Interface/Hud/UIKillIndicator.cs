@@ -8,8 +8,10 @@ public sealed class UIKillIndicator : Component
     public void Add(UIKillIndicatorItem.Type type) => this.Spawn<UIKillIndicatorItem>(itemTemplate).Init(type);
 }
 
+/// <summary>One icon of the row. It pops up, stays a while, fades and goes back to the pool.</summary>
 public sealed class UIKillIndicatorItem : Component
 {
+    // Seconds of fading out before it goes back to the pool.
     private const float LEAVE_TIME = 0.5f;
 
     public enum Type
@@ -19,7 +21,7 @@ public sealed class UIKillIndicatorItem : Component
         SectorTaken,
     }
 
-    /// <summary>Seconds.</summary>
+    /// <summary>Seconds from popping up to starting to fade.</summary>
     public float stayTime;
 
     public required Image icon;

@@ -1,5 +1,6 @@
 namespace Downwash.Game;
 
+/// <summary>What a score line of the <see cref="UIPopTip"/> reports.</summary>
 public enum PopTipType
 {
     None,
@@ -74,6 +75,7 @@ public sealed class UIPopTip : Component
         activeItems.RemoveAt(index);
     }
 
+    /// <summary>A line that waits for its turn to enter.</summary>
     public readonly record struct Info(PopTipType Type, object Value);
 
     /// <summary>How a line looks at one step, and the seconds that it may stay there.</summary>

@@ -38,6 +38,7 @@ public sealed class UITutorial : Component
             Index++;
     }
 
+    /// <summary>One panel: its fade, and what moves the tutorial on to the next.</summary>
     public sealed class ItemInfo
     {
         public required TweenAlpha tweenAlpha;
