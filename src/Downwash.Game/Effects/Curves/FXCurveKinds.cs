@@ -1,9 +1,19 @@
 namespace Downwash.Game;
 
-/// <summary>Plays a curve onto the alpha of a group, image or label, from the start each time it is enabled.</summary>
-public sealed class FXCurveAlpha : FXCurve
+/// <summary>
+/// A curve that plays from its start each time it is enabled, and whose value is by default a factor on what the
+/// property was at creation.
+/// </summary>
+public abstract class FXCurveFactor : FXCurve
 {
     public bool mutiplier = true;
+
+    protected override void OnEnable() => Restart();
+}
+
+/// <summary>Plays a curve onto the alpha of a group, image or label.</summary>
+public sealed class FXCurveAlpha : FXCurveFactor
+{
     public bool ignoreTimeScale;
     public bool destroyWhenComplete;
 
@@ -18,8 +28,6 @@ public sealed class FXCurveAlpha : FXCurve
 
     protected override void OnCreate() => target ??= new Fadeable(this);
 
-    protected override void OnEnable() => Restart();
-
     protected override void OnHold()
     {
         if (destroyWhenComplete)
@@ -33,11 +41,9 @@ public sealed class FXCurveAlpha : FXCurve
     }
 }
 
-/// <summary>Plays a curve onto a light's intensity, from the start each time it is enabled.</summary>
-public sealed class FXCurveIntensity : FXCurve
+/// <summary>Plays a curve onto a light's intensity.</summary>
+public sealed class FXCurveIntensity : FXCurveFactor
 {
-    public bool mutiplier = true;
-
     private Light? light;
     private float originValue;
 
@@ -47,22 +53,16 @@ public sealed class FXCurveIntensity : FXCurve
         originValue = light?.Intensity ?? 0;
     }
 
-    protected override void OnEnable() => Restart();
-
     protected override void UpdateValue(float curValue) =>
         light?.Intensity = mutiplier ? curValue * originValue : curValue;
 }
 
-/// <summary>Plays a curve onto the local scale, evenly, from the start each time it is enabled.</summary>
-public sealed class FXCurveScale : FXCurve
+/// <summary>Plays a curve onto the local scale, evenly.</summary>
+public sealed class FXCurveScale : FXCurveFactor
 {
-    public bool mutiplier = true;
-
     private Vector3 originValue;
 
     protected override void OnCreate() => originValue = Transform.LocalScale;
-
-    protected override void OnEnable() => Restart();
 
     protected override void UpdateValue(float curValue) =>
         Transform.LocalScale = curValue * (mutiplier ? originValue : Vector3.One);
