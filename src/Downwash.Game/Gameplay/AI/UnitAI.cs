@@ -339,12 +339,11 @@ public class UnitAI : Component
 
     private void DrawSenses()
     {
-        var eye = Vector3.Up * 2;
         Overlay.Color = Color.White;
-        Overlay.WireSphere(Transform.Position + eye, targetMaxDis);
+        Overlay.WireSphere(Unit.EyePosition, targetMaxDis);
         Overlay.Color = new Color(1, 0, 0);
         if (Target is { } target)
-            Overlay.Line(Transform.Position + eye, target.Transform.Position + eye);
+            Overlay.Line(Unit.EyePosition, target.EyePosition);
     }
 
     /// <summary>How the AI uses one weapon group. Each pair is a range of seconds to draw from.</summary>

@@ -8,6 +8,7 @@ public class Unit : Component
 {
     private const int PLAYER_HP_FLOOR = 100;
     private const float SAFE_FALL_SPEED = 2;
+    // Metres above its origin.
     private const float EYE_HEIGHT = 2;
     private const float FAR_AHEAD = 100;
 
@@ -277,6 +278,9 @@ public class Unit : Component
 
     public Vector3 LocalRandomPos => Transform.InverseTransformPoint(WorldRandomPos);
 
+    /// <summary>Where it looks from, in sight tests.</summary>
+    internal Vector3 EyePosition => Transform.Position + Vector3.Up * EYE_HEIGHT;
+
     protected static UIGame GameScreen =>
         UIGame.instance ?? throw new InvalidOperationException("Only a level has a screen to place units on.");
 
@@ -335,7 +339,7 @@ public class Unit : Component
         if (ignoreSightCheck)
             return toTarget.Length() <= distance;
 
-        var ray = new Ray(Transform.Position + Vector3.Up * EYE_HEIGHT, toTarget);
+        var ray = new Ray(EyePosition, toTarget);
         var mask = DataManager.FactionCategory[faction].EnemyUnitMask | DataManager.GlobalData.sceneLayerMask;
         foreach (var hit in raycastHits.AsSpan(0, Physics.RaycastAll(ray, raycastHits, distance, mask)))
         {
