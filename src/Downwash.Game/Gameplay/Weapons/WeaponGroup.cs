@@ -153,24 +153,30 @@ public sealed class WeaponGroup : Component
     {
         foreach (var slot in Slots)
         {
-            var wanted = enableSlotVerticalRot || enableSlotHorizontalRot ? AnglesToAim(slot) : default;
-            if (enableSlotVerticalRot)
-                slotRotV = Turn(slotRotV, wanted.X, slotVerticalRotRange);
-            if (enableSlotHorizontalRot)
-                slotRotH = Turn(slotRotH, wanted.Y, slotHorizontalRotRange);
-            slot.Transform.LocalEulerAngles = new Vector3(slotRotV, slotRotH, 0);
+            TurnToAim(slot, ref slotRotV, ref slotRotH, enableSlotVerticalRot, enableSlotHorizontalRot,
+                slotVerticalRotRange, slotHorizontalRotRange);
         }
 
         foreach (var weapon in Weapons)
         {
-            var wanted =
-                enableWeaponVerticalRot || enableWeaponHorizontalRot ? AnglesToAim(weapon.SceneObject) : default;
-            if (enableWeaponVerticalRot)
-                weaponRotV = Turn(weaponRotV, wanted.X, weaponVerticalRotRange);
-            if (enableWeaponHorizontalRot)
-                weaponRotH = Turn(weaponRotH, wanted.Y, weaponHorizontalRotRange);
-            weapon.Transform.LocalEulerAngles = new Vector3(weaponRotV, weaponRotH, 0);
+            TurnToAim(weapon.SceneObject, ref weaponRotV, ref weaponRotH, enableWeaponVerticalRot,
+                enableWeaponHorizontalRot, weaponVerticalRotRange, weaponHorizontalRotRange);
         }
+    }
+
+    /// <summary>
+    /// Turns a part towards the unit's aim about the axes that are switched on. The slots share one pitch and one yaw,
+    /// and so do the weapons: each part turns them on from where the one before left them.
+    /// </summary>
+    private void TurnToAim(SceneObject part, ref float pitch, ref float yaw, bool pitches, bool yaws,
+        Vector2 pitchRange, Vector2 yawRange)
+    {
+        var wanted = pitches || yaws ? AnglesToAim(part) : default;
+        if (pitches)
+            pitch = Turn(pitch, wanted.X, pitchRange);
+        if (yaws)
+            yaw = Turn(yaw, wanted.Y, yawRange);
+        part.Transform.LocalEulerAngles = new Vector3(pitch, yaw, 0);
     }
 
     /// <summary>The pitch and yaw, in its parent's frame, that would point a part at the unit's aim.</summary>
