@@ -24,6 +24,8 @@ public sealed class GlobalData
     /// <summary>The player's hit points never fall below 100.</summary>
     public bool enablePlayerHpLock;
 
+    // No rule reads these three: the player always flies the profile's helicopter with its equipped weapons, and the
+    // console opens on a run of taps on the menu's hidden corner.
     public bool enablePlayerVehicleOverride;
     public bool enablePlayerWeaponOverride;
     public bool enableConsole;

@@ -6,7 +6,7 @@ namespace Downwash.Game;
 /// </summary>
 public sealed class VehicleDebris : Component
 {
-    // For a wreck that would wait before it explodes, which none does.
+    // No rule reads these four: every wreck explodes as it appears, and each component draws its own fire.
     public float immediateExplosionRate;
     public Vector2 explosionDelayRange;
     public bool explodeOnCollision;

@@ -27,6 +27,8 @@ public class Bullet : Component
     public Template? hitTemplate;
     public AudioData? audioHit;
     public float drag;
+
+    /// <summary>No rule reads it: buildings take the weapon's <see cref="WeaponData.destruct"/> as it is.</summary>
     public float damageMul_building = 1;
 
     // The weapon sets these three before each launch.

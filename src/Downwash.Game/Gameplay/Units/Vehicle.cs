@@ -9,12 +9,17 @@ public class Vehicle : Unit
     private const int LEAST_REPAIR = 10;
 
     public VehicleData? vehicleData;
+
+    /// <summary>No rule reads it: a flare goes whenever one is left and the cooldown is over.</summary>
     public bool enableFlare;
+
+    /// <summary>No rule reads it: flares come only as gifts and perks.</summary>
     public float flareReloadTime = 5;
 
     /// <summary>The least seconds between two flares.</summary>
     public float flareCooldownTime = 1;
 
+    /// <summary>No rule reads it: a repair starts whenever <see cref="CanStartRepair"/> holds.</summary>
     public bool enableRepair;
 
     /// <summary>The hit points that one repair restores.</summary>
@@ -27,6 +32,7 @@ public class Vehicle : Unit
     public float repairReloadTime = 20;
 
     public bool isEngineOnStart = true;
+    /// <summary>No rule reads it: the spotlight is switched by <see cref="IsSpotlightOn"/>.</summary>
     public bool enableSpotlight;
     public VehicleFireArea? fireArea;
 

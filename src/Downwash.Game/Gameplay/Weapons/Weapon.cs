@@ -16,6 +16,8 @@ public sealed class Weapon : Component
     public List<SceneObject> missiles = [];
 
     public ParticleEmitter? caseEjector;
+
+    /// <summary>No rule reads them: the weapon group turns the weapon.</summary>
     public Vector3 rotH, rotV;
 
     private ImpulseSource? impulseSource;

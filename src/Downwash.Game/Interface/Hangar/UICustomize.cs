@@ -16,6 +16,7 @@ public sealed class UICustomize : UIShopPage
     /// <summary>It holds at least as many items as any slot has weapons.</summary>
     public required Transform weaponItemArea;
 
+    /// <summary>No rule reads it: the page reuses the items laid out in <see cref="weaponItemArea"/>.</summary>
     public Template? weaponItemTemplate;
 
     private List<UIWeaponItem> weaponItems = [];

@@ -7,6 +7,8 @@ public sealed class UIDamageNum : Component
     public required Label text;
 
     public float stayTime = 1;
+
+    // No rule reads these two: every sum is shown in the label's own colour.
     public Color colorNormal = Color.White;
     public Color colorCritical = new(1, 0.75f, 0.15f);
 
