@@ -19,6 +19,4 @@ internal static class HudAreas
         var projected = UIGame.instance!.WorldToCanvas(marked);
         marker.AnchoredPosition = projected.Z > 0 ? place ?? projected.XY : offCanvas;
     }
-
-    public static void SetShown(this SceneElement? element, bool isShown) => element?.SceneObject.Active = isShown;
 }
