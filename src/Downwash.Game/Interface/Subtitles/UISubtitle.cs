@@ -3,6 +3,8 @@ namespace Downwash.Game;
 /// <summary>The one line that shows who is speaking on the radio and what they say, for as long as they do.</summary>
 public sealed class UISubtitle : Component
 {
+    private static readonly Color speakerColor = new(0, 1, 1);
+
     /// <summary>Seconds of game time.</summary>
     public float minStayTime = 1;
 
@@ -49,7 +51,7 @@ public sealed class UISubtitle : Component
     public void Add(string speaker, string content, AudioUnit voice)
     {
         audioUnit = voice;
-        text.Text = $"<color=#00FFFF>{speaker.ToUpper()}:</color> {content}";
+        text.Text = $"{TextUtils.Color($"{speaker.ToUpperInvariant()}:", speakerColor)} {content}";
         IsShowed = true;
     }
 
