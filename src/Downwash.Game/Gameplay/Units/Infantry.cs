@@ -28,23 +28,13 @@ public sealed class Infantry : Unit
     public bool IsAiming
     {
         get;
-        set
-        {
-            if (value != field)
-                animator?.SetBool("IsAiming", value);
-            field = value;
-        }
+        set => field = Animate("IsAiming", field, value);
     }
 
     public bool IsMoving
     {
         get;
-        set
-        {
-            if (value != field)
-                animator?.SetBool("IsMoving", value);
-            field = value;
-        }
+        set => field = Animate("IsMoving", field, value);
     }
 
     public Weapon? Weapon => weaponGroup?.Weapon;
@@ -129,6 +119,14 @@ public sealed class Infantry : Unit
 
         curAimRotY = Maths.LerpAngle(curAimRotY, targetAimRotY, TURN_RATE * Time.Delta);
         animator?.Transform.Rotation = Quaternion.Euler(0, curAimRotY, 0);
+    }
+
+    /// <summary>Passes a change of a flag on to the animator's parameter of that name, and returns the flag.</summary>
+    private bool Animate(string parameter, bool was, bool value)
+    {
+        if (value != was)
+            animator?.SetBool(parameter, value);
+        return value;
     }
 
     private void LieDead()
