@@ -30,6 +30,7 @@ public sealed partial class Sequence
         protected override void Act(Unit unit) => unit.IsImmune = isImmune;
     }
 
+    /// <summary>Keeps the units above a share of their hit points, or lets them fall.</summary>
     public sealed class LockUnitGroupHp() : GroupCommand("LOCK UNIT GROUP HP")
     {
         public bool enabled = true;
@@ -118,6 +119,7 @@ public sealed partial class Sequence
         }
     }
 
+    /// <summary>Takes a group out of play and off the HUD, alive, until it is spawned again.</summary>
     public sealed class HideUnitGroup() : Item("HIDE UNIT GROUP")
     {
         public UnitGroup? unitGroup;

@@ -8,6 +8,7 @@ public sealed partial class Sequence
         protected override void Act() => GameManager.instance?.IsLevelCompleted = true;
     }
 
+    /// <summary>Loses the level for a reason, with or without the offer of a revive.</summary>
     public sealed class LevelFail() : Item("LEVEL FAIL", new Color(0.6f, 0.2f, 0.2f))
     {
         public string reason = "";
@@ -78,6 +79,7 @@ public sealed partial class Sequence
         }
     }
 
+    /// <summary>Calls the listeners that the level's author has given it.</summary>
     public sealed class TriggerEvent() : Item("TRIGGER EVENT")
     {
         public List<Action> unitEvent = [];

@@ -3,6 +3,7 @@ namespace Downwash.Game;
 // The items that decide what the player sees and hears.
 public sealed partial class Sequence
 {
+    /// <summary>Shows or hides the cinematic bars, with the mix that goes with them.</summary>
     public sealed class SetCinematic() : Item("SET CINEMATIC")
     {
         public bool on;
@@ -10,6 +11,7 @@ public sealed partial class Sequence
         protected override void Act() => UIGame.instance?.IsCinematicShowed = on;
     }
 
+    /// <summary>Shows or hides the controls. The first showing waits until any perk offer is answered.</summary>
     public sealed class SetControlUI() : Item("SET CONTROL UI")
     {
         public bool on;

@@ -44,6 +44,7 @@ public sealed partial class Sequence
         protected override void Act(Unit unit) => unit.IsSpotted = isSpotted;
     }
 
+    /// <summary>Keeps the units above a share of their hit points, or lets them fall.</summary>
     public sealed class LockUnitsHp() : ListCommand("LOCK UNITS HP")
     {
         public bool enabled = true;
@@ -121,6 +122,7 @@ public sealed partial class Sequence
         }
     }
 
+    /// <summary>Opens or closes a plane's throttle. With it open, the plane gathers speed and at last takes off.</summary>
     public sealed class SetPlaneThrottle() : Item("SET PLANE THROTTLE")
     {
         public VehiclePlane? plane;
@@ -133,6 +135,7 @@ public sealed partial class Sequence
         }
     }
 
+    /// <summary>Has a spawner bring in one more of each of its units.</summary>
     public sealed class TriggerUnitSpawner() : Item("TRIGGER UNIT SPAWNER")
     {
         public UnitSpawner? unitSpawner;

@@ -28,6 +28,7 @@ public sealed partial class Sequence
         }
     }
 
+    /// <summary>Waits until none of the units is alive. One that has left the level counts as dead.</summary>
     public sealed class WaitUnitsDead() : SlowWait("WAIT UNITS DEAD")
     {
         public List<Unit?> units = [];
@@ -62,6 +63,7 @@ public sealed partial class Sequence
         }
     }
 
+    /// <summary>Waits until the group holds no unit: the dead and the escaped leave it.</summary>
     public sealed class WaitUnitGroupDead() : Item("WAIT UNIT GROUP DEAD")
     {
         public UnitGroup? unitGroup;
