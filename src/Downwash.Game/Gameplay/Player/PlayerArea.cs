@@ -6,7 +6,12 @@ namespace Downwash.Game;
 /// </summary>
 public sealed class PlayerArea : Component
 {
-    private const int LAST_LEVEL_WITH_REPAIRS = 2;
+    /// <summary>
+    /// The place in the campaign, counted from 0, of the last level that gives the helicopter repairs. The repair
+    /// buttons of those levels open without the mark of a video.
+    /// </summary>
+    internal const int LAST_LEVEL_WITH_REPAIRS = 2;
+
     private const int LEVEL_WITH_FLARES = 5;
     private const int GIFT_COUNT = 5;
 

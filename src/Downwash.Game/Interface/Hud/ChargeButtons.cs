@@ -87,7 +87,6 @@ public sealed class UIButtonFlare() : UIChargeButton(Events.UI_BUTTON_FLARE)
 public sealed class UIButtonRepair() : UIChargeButton(Events.UI_BUTTON_REPAIR)
 {
     private const float HINT_HULL = 0.75f;
-    private const int LAST_LEVEL_WITHOUT_ADS = 2;
 
     public required Image iconAd;
 
@@ -95,7 +94,7 @@ public sealed class UIButtonRepair() : UIChargeButton(Events.UI_BUTTON_REPAIR)
 
     public override bool IsAvailable => ReloadPercent > READY;
 
-    public bool RequireAd => DataManager.LevelCategory.CurLevelTotalIndex > LAST_LEVEL_WITHOUT_ADS;
+    public bool RequireAd => DataManager.LevelCategory.CurLevelTotalIndex > PlayerArea.LAST_LEVEL_WITH_REPAIRS;
 
     protected override bool SoundsPositive => IsAvailable;
 
