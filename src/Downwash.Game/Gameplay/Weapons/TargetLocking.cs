@@ -6,7 +6,9 @@ namespace Downwash.Game;
 /// </summary>
 internal sealed class TargetLocking(WeaponGroup group)
 {
-    private const float LOCKED = 0.99f;
+    /// <summary>The lock progress above which a target is locked.</summary>
+    public const float LOCKED = 0.99f;
+
     private const float REFRESH_TIME = 0.5f;
 
     private readonly List<LockingInfo> lockingList = [];

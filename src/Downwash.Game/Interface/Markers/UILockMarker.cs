@@ -47,7 +47,7 @@ public sealed class UILockMarker : Component
             field = Maths.Clamp01(value);
             areaCorner.Size = new Vector2(Maths.Lerp(WIDE, TIGHT, field));
             foreach (var look in tweenMaterials)
-                look.State = field > 0.99f;
+                look.State = field > TargetLocking.LOCKED;
         }
     }
 
