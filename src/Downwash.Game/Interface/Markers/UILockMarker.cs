@@ -1,13 +1,11 @@
 namespace Downwash.Game;
 
 /// <summary>Hands out lock markers.</summary>
-public sealed class UILockMarkerArea : Component
+public sealed class UILockMarkerArea : UIMarkerArea<UILockMarker>
 {
-    public required Template markerTemplate;
-
     public UILockMarker Add(Unit unit)
     {
-        var marker = this.Spawn<UILockMarker>(markerTemplate);
+        var marker = Spawn();
         marker.Unit = unit;
         return marker;
     }

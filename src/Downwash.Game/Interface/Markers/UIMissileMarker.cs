@@ -1,13 +1,11 @@
 namespace Downwash.Game;
 
 /// <summary>Hands out missile markers.</summary>
-public sealed class UIMissileMarkerArea : Component
+public sealed class UIMissileMarkerArea : UIMarkerArea<UIMissileMarker>
 {
-    public required Template markerTemplate;
-
     public UIMissileMarker Add(Bullet missile, bool isTargetingPlayer)
     {
-        var marker = this.Spawn<UIMissileMarker>(markerTemplate);
+        var marker = Spawn();
         (marker.Target, marker.Faction, marker.IsTargetingPlayer) = (missile, missile.faction, isTargetingPlayer);
         return marker;
     }

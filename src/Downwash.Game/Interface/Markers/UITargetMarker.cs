@@ -1,13 +1,11 @@
 namespace Downwash.Game;
 
 /// <summary>Hands out target markers. Its rectangle, centred on the canvas, is what they are kept inside.</summary>
-public sealed class UITargetMarkerArea : Component
+public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
 {
-    public required Template markerTemplate;
-
     public UITargetMarker Add(Unit unit)
     {
-        var marker = this.Spawn<UITargetMarker>(markerTemplate);
+        var marker = Spawn();
         marker.Init(unit, Require<CanvasRect>());
         return marker;
     }
