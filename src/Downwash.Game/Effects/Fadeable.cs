@@ -18,8 +18,12 @@ internal sealed class Fadeable
     /// <summary>The alpha that the object had when it was first looked at.</summary>
     public float Origin { get; }
 
-    public void SetAlpha(float alpha)
+    /// <param name="ofOrigin">The alpha is a factor on <see cref="Origin"/>.</param>
+    public void SetAlpha(float alpha, bool ofOrigin)
     {
+        if (ofOrigin)
+            alpha *= Origin;
+
         if (canvasGroup != null)
             canvasGroup.Alpha = alpha;
         else

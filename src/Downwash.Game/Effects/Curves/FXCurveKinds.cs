@@ -37,7 +37,7 @@ public sealed class FXCurveAlpha : FXCurveFactor
     protected override void UpdateValue(float curValue)
     {
         target ??= new Fadeable(this);
-        target.SetAlpha(mutiplier ? curValue * target.Origin : curValue);
+        target.SetAlpha(curValue, ofOrigin: mutiplier);
     }
 }
 

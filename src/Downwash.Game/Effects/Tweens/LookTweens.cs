@@ -20,7 +20,7 @@ public sealed class TweenAlpha()
     protected override void Apply(float value)
     {
         target ??= new Fadeable(this);
-        target.SetAlpha(multiplier ? value * target.Origin : value);
+        target.SetAlpha(value, ofOrigin: multiplier);
     }
 }
 
