@@ -16,7 +16,6 @@ public static class Palette
     public static readonly Color Olive = Color.Hex(0x56603C);
     public static readonly Color Sage = Color.Hex(0x6C7A5C);
     public static readonly Color Slate = Color.Hex(0x5B6B7C);
-    public static readonly Color Navy = Color.Hex(0x2C3E58);
     public static readonly Color AircraftGrey = Color.Hex(0x6A6F6C);
     public static readonly Color Charcoal = Color.Hex(0x4A4640);
     public static readonly Color Skin = Color.Hex(0xE0B08A);
@@ -35,7 +34,6 @@ public static class Palette
     public static readonly Color Timber = Color.Hex(0x5A4634);
     public static readonly Color Planks = Color.Hex(0x8A6A40);
     public static readonly Color Canvas = Color.Hex(0x77784E);
-    public static readonly Color Sandbag = Color.Hex(0xB9A476);
 
     // Glass and lamps.
     public static readonly Coat Window = Color.Hex(0x1E3C50).Glossy;

@@ -22,14 +22,6 @@ public static class Section
         return Symmetric(z, (side - cut, bottom), (side, bottom + cut), (side, top - cut), (side - cut, top));
     }
 
-    /// <summary>The upper half of an oval, standing on the given height.</summary>
-    public static Vector3[] Arch(float z, float y, float width, float height, int sides = 8) =>
-    [
-        .. Enumerable.Range(0, sides + 1)
-            .Select(i => MathF.SinCos(i * MathF.PI / sides))
-            .Select(turn => new Vector3(turn.Cos * width / 2, y + turn.Sin * height, z)),
-    ];
-
     /// <summary>Any shape, from the corners of its right half in order from bottom to top.</summary>
     public static Vector3[] Symmetric(float z, params (float X, float Y)[] rightHalf) =>
     [

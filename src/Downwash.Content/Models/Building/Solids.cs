@@ -98,12 +98,16 @@ public static class Solids
         public MeshBuilder Sphere(Coat coat, Vector3 center, float radius, int sides = SIDES) =>
             model.Ellipsoid(coat, center, new Vector3(radius), sides);
 
-        public MeshBuilder Ellipsoid(Coat coat, Vector3 center, Vector3 radii, int sides = SIDES) =>
-            model.Globe(coat, center, radii, sides, fromLatitude: -90);
-
-        /// <summary>The upper half of an ellipsoid.</summary>
-        public MeshBuilder Dome(Coat coat, Vector3 foot, Vector3 radii, int sides = SIDES) =>
-            model.Globe(coat, foot, radii, sides, fromLatitude: 0);
+        public MeshBuilder Ellipsoid(Coat coat, Vector3 center, Vector3 radii, int sides = SIDES)
+        {
+            // Half as many bands from pole to pole as there are sides, so that they are about as tall as wide.
+            int bands = Math.Max(2, Maths.RoundToInt(sides / 2f));
+            var profile = Enumerable.Range(0, bands + 1)
+                .Select(band => float.SinCosPi(Maths.Lerp(-90, 90, band / (float)bands) / 180))
+                .ToArray();
+            return model.At(center, globe => globe.Scaled(
+                radii, unit => unit.Lathe(coat, Vector3.Zero, Vector3.Up, profile, sides)));
+        }
 
         /// <summary>An uneven ball of twenty faces: a rock, a tree's crown, a sack.</summary>
         /// <param name="lumpiness">How far a corner may stray, as a fraction of the radius.</param>
@@ -145,16 +149,6 @@ public static class Solids
 
         private MeshBuilder Extrude(Coat coat, IEnumerable<Vector3> outline, Vector3 depth) =>
             model.Loft(coat, [.. outline.Select(p => p - depth / 2)], [.. outline.Select(p => p + depth / 2)]);
-
-        private MeshBuilder Globe(Coat coat, Vector3 center, Vector3 radii, int sides, float fromLatitude)
-        {
-            int bands = Math.Max(2, Maths.RoundToInt(sides * (90 - fromLatitude) / 360));
-            var profile = Enumerable.Range(0, bands + 1)
-                .Select(band => float.SinCosPi(Maths.Lerp(fromLatitude, 90, band / (float)bands) / 180))
-                .ToArray();
-            return model.At(center, globe => globe.Scaled(
-                radii, unit => unit.Lathe(coat, Vector3.Zero, Vector3.Up, profile, sides)));
-        }
     }
 
     private static Vector3[] Rectangle(Vector3 center, float width, float length) =>

@@ -10,8 +10,6 @@ public static class Symbols
 
     public static Picture Cross { get; } = Lined(Figure.Line(new(-7, -7), new(7, 7)).Around(4));
 
-    public static Picture Plus { get; } = Lined(Figure.Line(new(-8, 0), new(8, 0)).Around(4));
-
     public static Picture Tick { get; } = Lined(Figure.Line(new(-8, 0), new(-2.5f, -5.5f), new(8, 6)));
 
     public static Picture Triangle { get; } = Solid(Figure.Polygon(new(-9, -6), new(0, 10), new(9, -6)));
@@ -19,9 +17,6 @@ public static class Symbols
     public static Picture Arrowhead { get; } = Solid(Figure.Polygon(new(-9, -9), new(0, 10), new(9, -9), new(0, -4)));
 
     public static Picture Diamond { get; } = Solid(Figure.Polygon(new(-10, 0), new(0, 10), new(10, 0), new(0, -10)));
-
-    public static Picture Star { get; } =
-        Solid(Figure.Line(Figure.Polar(11, 0), Figure.Polar(4.8f, 36)).Around(5).Closed());
 
     public static Picture Pause { get; } = Solid(Figure.Box(new Rect(new(2.5f, -8), new(4.5f, 16))).Around(2));
 
