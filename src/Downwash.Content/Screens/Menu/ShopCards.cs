@@ -7,43 +7,30 @@ internal static class ShopCards
 
     private const float WIDTH = 260;
 
-    public static Template Vehicle { get; } = new("Vehicle Item", root =>
-    {
-        var card = new Look(root);
-        var item = root.Add(new UIVehicleItem
-        {
-            areaNormal = card.Normal.Area,
-            textNameNormal = card.Normal.Name,
-            iconNormal = card.Normal.Icon,
-            areaSelected = card.Selected.Area,
-            textNameSelected = card.Selected.Name,
-            iconSelected = card.Selected.Icon,
-            areaLocked = card.Locked,
-            areaEquiped = card.Equiped,
-            iconForPurchase = card.ForSale,
-            newItemIndicator = root.NewMark(inset: 10),
-            hintframe = root.HintFrame().With(new UIHintFrame()),
-        });
-        root.Pressable().OnPress(item.OnPointerDown, UISounds.Select);
-    });
+    public static Template Vehicle { get; } = Card(
+        "Vehicle Item",
+        root => new UIVehicleItem { hintframe = root.HintFrame().With(new UIHintFrame()) },
+        item => item.OnPointerDown);
 
-    public static Template Weapon { get; } = new("Weapon Item", root =>
+    public static Template Weapon { get; } = Card("Weapon Item", _ => new UIWeaponItem(), item => item.Select);
+
+    /// <summary>A card of either kind: the parts that both show, dressed on an item of its own kind.</summary>
+    /// <param name="item">Makes the item and whatever only its kind shows.</param>
+    /// <param name="press">What the item does when the card is pressed.</param>
+    private static Template Card<T>(string name, Func<SceneObject, T> item, Func<T, Action> press)
+        where T : UIShopItem => new(name, root =>
     {
         var card = new Look(root);
-        var item = root.Add(new UIWeaponItem
-        {
-            areaNormal = card.Normal.Area,
-            textNameNormal = card.Normal.Name,
-            iconNormal = card.Normal.Icon,
-            areaSelected = card.Selected.Area,
-            textNameSelected = card.Selected.Name,
-            iconSelected = card.Selected.Icon,
-            areaLocked = card.Locked,
-            areaEquiped = card.Equiped,
-            iconForPurchase = card.ForSale,
-            newItemIndicator = root.NewMark(inset: 10),
-        });
-        root.Pressable().OnPress(item.Select, UISounds.Select);
+        var newMark = root.NewMark(inset: 10);
+        var shown = item(root);
+        (shown.areaNormal, shown.iconNormal, shown.textNameNormal) = card.Normal;
+        (shown.areaSelected, shown.iconSelected, shown.textNameSelected) = card.Selected;
+        shown.areaLocked = card.Locked;
+        shown.areaEquiped = card.Equiped;
+        shown.iconForPurchase = card.ForSale;
+        shown.newItemIndicator = newMark;
+        root.Add(shown);
+        root.Pressable().OnPress(press(shown), UISounds.Select);
     });
 
     private sealed record Side(Transform Area, Image Icon, Label Name);

@@ -1,21 +1,24 @@
 namespace Downwash.Game;
 
-/// <summary>One entry in the list of vehicles or of weapons.</summary>
+/// <summary>
+/// One entry in the list of vehicles or of weapons. Both kinds show the same parts, which are not marked required
+/// so that one recipe can fill them in for either kind; they must all be set before the item is added.
+/// </summary>
 public abstract class UIShopItem : Component
 {
     /// <summary>
     /// The look while not selected. It carries a <see cref="TweenAlpha"/>, which is out while locked.
     /// </summary>
-    public required Transform areaNormal;
+    public Transform areaNormal = null!;
 
-    public required Transform areaSelected, areaLocked, areaEquiped;
-    public required Label textNameNormal, textNameSelected;
-    public required Image iconNormal, iconSelected;
+    public Transform areaSelected = null!, areaLocked = null!, areaEquiped = null!;
+    public Label textNameNormal = null!, textNameSelected = null!;
+    public Image iconNormal = null!, iconSelected = null!;
 
     /// <summary>The for-sale mark, which is in while the item is selected.</summary>
-    public required TweenColor iconForPurchase;
+    public TweenColor iconForPurchase = null!;
 
-    public required UINewItemIndicator newItemIndicator;
+    public UINewItemIndicator newItemIndicator = null!;
 
     public bool IsSelected
     {
