@@ -1,8 +1,5 @@
 namespace Downwash.Content;
 
-/// <summary>One fragment of a building: a mesh about its own middle, and where that is.</summary>
-public sealed record Fragment(Mesh Mesh, Vector3 At, float Yaw = 0);
-
 /// <summary>Makes a building from its fragments. It stands as one mesh until something hits it.</summary>
 public static class Breakable
 {

@@ -1,5 +1,6 @@
 namespace Downwash.Content;
 
+/// <summary>What a pad is laid with, and so what it serves for.</summary>
 public enum PadKind
 {
     /// <summary>Trodden earth with a ragged edge: a camp, a checkpoint, a gun line.</summary>

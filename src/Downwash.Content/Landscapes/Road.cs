@@ -1,5 +1,6 @@
 namespace Downwash.Content;
 
+/// <summary>What a road is laid with, which sets its width and its look.</summary>
 public enum RoadKind
 {
     /// <summary>Two lanes of asphalt with a dashed line.</summary>

@@ -1,15 +1,5 @@
 namespace Downwash.Content;
 
-public enum TimeOfDay
-{
-    Dawn,
-    Morning,
-    Noon,
-    Sunset,
-    Dusk,
-    Night,
-}
-
 /// <summary>The light and air of each time of day, for regions to adapt. Even the night is fit to fight in.</summary>
 internal static class Skies
 {

@@ -1,47 +1,5 @@
 namespace Downwash.Content;
 
-/// <summary>What sets one kind of unit apart in play.</summary>
-/// <param name="Hull">Its hit points. A vehicle loses twice the damage of each hit.</param>
-public sealed record UnitKind(string Name, Faction Side, Unit.Type Type, int Hull, int Exp)
-{
-    /// <summary>Metres a second.</summary>
-    public float Speed { get; init; }
-
-    /// <summary>How far it sees and shoots, in metres.</summary>
-    public float Reach { get; init; } = 260;
-
-    /// <summary>The chance that each search for a target takes the player.</summary>
-    public float PlayerChance { get; init; } = 0.5f;
-
-    /// <summary>The types that it attacks, the most wanted first.</summary>
-    public Unit.Type[] Prey { get; init; } = [];
-
-    public Armament[] Arms { get; init; } = [];
-
-    public AudioData? Engine { get; init; }
-
-    public Template Explosion { get; init; } = Blasts.MediumExplosion;
-
-    public AudioData ExplosionSound { get; init; } = WorldSounds.ExplosionMedium;
-}
-
-/// <summary>A weapon and the rhythm in which an AI fires it.</summary>
-/// <param name="Burst">Seconds of fire. One shorter than the weapon's interval is a single shot.</param>
-/// <param name="Pause">The range of seconds between bursts.</param>
-/// <param name="Wander">How many metres the aim may stray.</param>
-public sealed record Armament(WeaponData Weapon, float Burst, Vector2 Pause, float Wander)
-{
-    public UnitAI.WeaponGroupInfo Info => new()
-    {
-        unitType = UnitParts.ANYTHING,
-        aimOffsetMax = Wander,
-        aimOffsetUpdateTime = new(0.3f, 0.8f),
-        fireTime = new Vector2(0.8f, 1.2f) * Burst,
-        fireIntervalTime = Pause,
-        changeWeaponTime = new(6, 9),
-    };
-}
-
 /// <summary>The steps that all unit templates share.</summary>
 public static class UnitParts
 {
