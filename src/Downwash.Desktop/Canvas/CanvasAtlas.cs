@@ -3,9 +3,6 @@ using SkiaSharp;
 
 namespace Downwash.Desktop;
 
-/// <summary>A part of a texture, in fractions of it.</summary>
-internal readonly record struct Sprite(uint Texture, Rect Source);
-
 /// <summary>
 /// Keeps drawn letters and pictures on the graphics card. Small ones share one page, which starts afresh when it is
 /// full; a large one has a texture of its own for as long as it is shown.

@@ -3,18 +3,6 @@ using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
 
-/// <summary>How much one frame of the world asked of the graphics card.</summary>
-public readonly record struct DrawStatistics(int DrawCalls, int Triangles);
-
-/// <summary>The texture units, which every shader of the world names alike.</summary>
-internal enum TextureSlot
-{
-    Source,
-    Bloom,
-    Noise,
-    Shadows,
-}
-
 /// <summary>The graphics context as the passes of the world share it. It counts what they draw.</summary>
 internal sealed unsafe class Gpu(GL gl) : IDisposable
 {

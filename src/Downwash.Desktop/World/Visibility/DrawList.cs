@@ -3,46 +3,6 @@ using Silk.NET.OpenGL;
 
 namespace Downwash.Desktop;
 
-/// <summary>The shaders for surfaces, from the cheapest up. Each does all that those before it do.</summary>
-internal enum Shading
-{
-    /// <summary>Sun, shadow and haze, worked out once a face.</summary>
-    Plain,
-
-    /// <summary>Adds point and spot lights.</summary>
-    Lit,
-
-    /// <summary>Adds gloss and soot, and works the haze out for each pixel.</summary>
-    Detailed,
-
-    /// <summary>Leaves out a share of the pixels.</summary>
-    Dissolving,
-
-    /// <summary>Blends instead.</summary>
-    Translucent,
-}
-
-/// <summary>The instances of one mesh that a single call draws.</summary>
-internal sealed class Batch(GpuMesh mesh, Shading shading, bool isMirrored)
-{
-    public GpuMesh Mesh => mesh;
-
-    public Shading Shading => shading;
-
-    /// <summary>The poses turn the mesh inside out, and with it the winding of its faces.</summary>
-    public bool IsMirrored => isMirrored;
-
-    public List<MeshInstance> Instances { get; } = [];
-
-    /// <summary>The lights that reach any instance, as <see cref="LightSet.Reaching"/> gives them.</summary>
-    public uint Lights { get; set; }
-
-    /// <summary>Lower is drawn first.</summary>
-    public float Order { get; set; }
-
-    public int FirstInstance { get; set; }
-}
-
 /// <summary>The meshes of one pass of one frame, gathered into batches.</summary>
 internal sealed class DrawList(Gpu gpu) : IDisposable
 {
