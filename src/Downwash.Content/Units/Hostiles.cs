@@ -8,6 +8,7 @@ public static class Hostiles
 {
     private static readonly UnitWeapons arms = UnitWeapons.Hostile;
     private static readonly Livery paint = Livery.Hostile;
+    private static readonly Livery gunshipPaint = paint with { Body = Color.Hex(0x4A4A4E) };
 
     public static Template Rifleman { get; } = GroundUnits.Soldier(
         Soldier("Rifleman", exp: 25) with { Arms = [new(arms.Rifle, Burst: 0.7f, Pause: new(2.5f, 5), Wander: 6)] },
@@ -109,7 +110,7 @@ public static class Hostiles
                 new(arms.HelicopterRocket, Burst: 1, Pause: new(2.5f, 4), Wander: 6),
             ],
         },
-        Helicopters.Attack(new Livery(Color.Hex(0x4A4A4E), Palette.HostileRed)));
+        Helicopters.Attack(gunshipPaint));
 
     public static Template TransportPlane { get; } = AirUnits.Plane(
         Large("Transport", hull: 1400, exp: 260) with { Speed = 6, Engine = WorldSounds.PlaneEngine },
