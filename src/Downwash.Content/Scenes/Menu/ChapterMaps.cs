@@ -140,5 +140,6 @@ internal static class ChapterMaps
     /// <summary>Where a level lies on its map, and what stands there.</summary>
     internal sealed record Landmark(Vector2 Place, Template[] Buildings);
 
+    /// <summary>What a chapter's map is made from: its ground, its levels' places and the route between them.</summary>
     internal sealed record Chart(Terrain Terrain, Landmark[] Landmarks, Mesh Route);
 }

@@ -80,6 +80,7 @@ public static class Tutorials
         return fade;
     }
 
+    /// <summary>One pop-up, which gives way to the next on its event or after its seconds, whichever comes first.</summary>
     /// <param name="Key">None shows the mouse.</param>
     private sealed record Step(string Title, string Text, Key Key, string Event = "", float Seconds = PATIENCE);
 }

@@ -33,6 +33,7 @@ internal static class ShopCards
         root.Pressable().OnPress(press(shown), UISounds.Select);
     });
 
+    /// <summary>The look of a card in one state: its area, with its picture and its name.</summary>
     private sealed record Side(Transform Area, Image Icon, Label Name);
 
     /// <summary>Builds the parts that both kinds of card have.</summary>

@@ -14,6 +14,7 @@ internal enum SpriteFill
     Paint,
 }
 
+/// <summary>One corner of a see-through quad, laid out as sprite.glsl reads it.</summary>
 /// <param name="Shape">The place in a round sprite, whose rim is 1 from the middle.</param>
 /// <param name="Grain">The place in the noise texture.</param>
 /// <param name="Color">Amounts of light, and the opacity.</param>

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Downwash.Desktop;
 
+/// <summary>One corner of a mesh, laid out as instance.glsl reads it.</summary>
 /// <param name="NormalAndFinish">Three signed bytes of the normal, and the <see cref="Finish"/> in the highest.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct MeshVertex(Vector3 Position, uint NormalAndFinish, uint Color);

@@ -36,9 +36,11 @@ internal sealed class ScatterCells
         return new Copy(pose, place.Tint, Vector3.Transform(shape.Center, pose), radius, radius / MathF.Sqrt(rank));
     }
 
+    /// <summary>The copies of scenery in one square of ground, which are kept or dropped together.</summary>
     /// <param name="Copies">The most prominent first.</param>
     public readonly record struct Cell(Bounds Bounds, Copy[] Copies);
 
+    /// <summary>One piece of scenery where it stands, with the sphere that holds it.</summary>
     /// <param name="Prominence">
     /// The radius that counts for thinning. Chance makes it larger than the real one, so that copies drop out one by
     /// one, and the share that is left falls with the square of their size on screen.
