@@ -23,7 +23,7 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            // The save file reports the folder, to the terminal now.
+            // Lines go to the terminal instead, and the first save will say what is wrong with the folder.
         }
     }
 
