@@ -5,8 +5,8 @@ namespace Downwash.Content;
 /// </summary>
 internal sealed class Vista(Region region, Survey survey, Cover cover, Noise noise, Atmosphere sky)
 {
-    public const float WIDTH = 2140;
-    public const float HEIGHT = 900;
+    public const float WIDTH = Theme.SPLASH_WIDTH;
+    public const float HEIGHT = Theme.SPLASH_HEIGHT;
 
     // The ground is sampled on a fan that spreads from the eye, so that its facets come out about equally wide.
     private const int COLUMNS = 120;

@@ -3,6 +3,9 @@ namespace Downwash.Content;
 /// <summary>Two gunships over mountains at sunset: the picture behind the game's name.</summary>
 public static class DuskPicture
 {
+    /// <summary>How far left of the middle the sky lies open, clear of the gunships, for a page's words.</summary>
+    public const float OPEN_SKY = -290;
+
     private const int SEED = 11;
     private const float BOTTOM = -450;
 
@@ -12,7 +15,7 @@ public static class DuskPicture
     private static readonly Color sunlight = Color.Hex(0xFFD890);
 
     /// <summary>Wide enough for the widest screen; what matters stays inside the narrowest.</summary>
-    public static Picture Picture { get; } = new(2140, 900, sheet =>
+    public static Picture Picture { get; } = new(Theme.SPLASH_WIDTH, Theme.SPLASH_HEIGHT, sheet =>
     {
         var random = new RandomSource(SEED);
         DrawSky(sheet);

@@ -26,7 +26,7 @@ public static class VideoCard
         root.Backdrop("Sky", DuskPicture.Picture).Shielding();
         root.Block("Dusk", Theme.Night.WithAlpha(0.35f));
 
-        var card = root.Column("Card", spacing: 14, new Edges(48, 44)).At(Anchor.Center, -290, 70);
+        var card = root.Column("Card", spacing: 14, new Edges(48, 44)).At(Anchor.Center, DuskPicture.OPEN_SKY, 70);
         card.Aligned(Anchor.Left).OnGlass().Accented();
         var (title, advice) = tips[CosmeticRng.Index(tips.Length)];
         card.Label("Gunnery tip", Theme.Caption, Theme.Amber);

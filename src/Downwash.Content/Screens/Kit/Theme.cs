@@ -9,6 +9,9 @@ public static class Theme
     /// <summary>The thickness of outlines and rules.</summary>
     public const float LINE = 1.5f;
 
+    /// <summary>The size of a picture behind a whole page: wider than the widest screen, as tall as the canvas.</summary>
+    public const float SPLASH_WIDTH = 2140, SPLASH_HEIGHT = 900;
+
     public static readonly Color Night = Color.Hex(0x08121A);
     public static readonly Color Glass = Night.WithAlpha(0.73f);
     public static readonly Color Text = Color.Hex(0xE8FAF6);
