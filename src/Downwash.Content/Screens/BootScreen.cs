@@ -13,7 +13,7 @@ public static class BootScreen
         title.Label(Brand.NAME, Theme.Banner with { Size = 92 });
         var motto = title.Row("Motto", spacing: 22);
         motto.Rule(110, Theme.Amber);
-        motto.Label("They fly. You shoot.", Theme.Heading with { LetterSpacing = 0.3f }, Theme.Amber);
+        motto.Label(Brand.MOTTO, Brand.MottoStyle, Theme.Amber);
         motto.Rule(110, Theme.Amber);
 
         LoadingPage.AddLoader(root);

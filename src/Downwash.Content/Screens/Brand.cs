@@ -5,7 +5,11 @@ public static class Brand
 {
     public const string NAME = "Downwash";
 
+    public const string MOTTO = "They fly. You shoot.";
+
     private const float SIZE = 160;
+
+    public static TextStyle MottoStyle { get; } = Theme.Heading with { LetterSpacing = 0.3f };
 
     public static Picture Emblem { get; } = new(SIZE, SIZE, DrawEmblem);
 

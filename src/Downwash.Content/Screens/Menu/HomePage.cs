@@ -9,8 +9,7 @@ internal static class HomePage
     {
         var title = page.Column("Title").At(Anchor.BottomLeft, 56, 52).Aligned(Anchor.Left).Entering(page, -60, 0);
         title.Label(Brand.NAME, Theme.Banner).MadeOf(Theme.Shadowed);
-        title.Label("They fly. You shoot.", Theme.Heading with { LetterSpacing = 0.3f }, Theme.Amber)
-            .MadeOf(Theme.Shadowed);
+        title.Label(Brand.MOTTO, Brand.MottoStyle, Theme.Amber).MadeOf(Theme.Shadowed);
 
         var card = page.Card("Next mission", spacing: 10).At(Anchor.BottomRight, Theme.MARGIN, 40)
             .Entering(page, 60, 0);
