@@ -1,6 +1,6 @@
 namespace Downwash.Content;
 
-/// <summary>The game's name and its emblem: a rotor, and the air that it drives down.</summary>
+/// <summary>The game's name, its motto and its emblem: a rotor, and the air that it drives down.</summary>
 public static class Brand
 {
     public const string NAME = "Downwash";
