@@ -3,18 +3,6 @@ namespace Downwash.Content;
 /// <summary>The theme's working controls and read-outs.</summary>
 public static class Controls
 {
-    public static Picture CashIcon { get; } = new(28, 28, sheet =>
-    {
-        sheet.Fill(Figure.Box(Rect.Around(default, new(26, 16)), 2.5f), Theme.Healthy);
-        sheet.Erase(Figure.Circle(4.2f) + Figure.Circle(1.3f, new(9, 0)).Around(2));
-    });
-
-    public static Picture GoldIcon { get; } = new(28, 28, sheet =>
-    {
-        var bar = Figure.Polygon(new(-6.3f, -4), new(-4.3f, 4), new(4.3f, 4), new(6.3f, -4));
-        sheet.Fill(bar.Moved(-7, -5) + bar.Moved(7, -5) + bar.Moved(0, 4.5f), Theme.Amber);
-    });
-
     extension(SceneElement parent)
     {
         /// <summary>

@@ -24,8 +24,8 @@ public static class PerkOffer
         {
             areaTop = top,
             areaPerk = cards.Rect,
-            counterCash = wallet.Purse("Cash", Controls.CashIcon),
-            counterGold = wallet.Purse("Gold", Controls.GoldIcon),
+            counterCash = wallet.Purse("Cash", Money.Cash),
+            counterGold = wallet.Purse("Gold", Money.Gold),
             perkItems = [Card(cards, Key.Digit1), Card(cards, Key.Digit2), Card(cards, Key.Digit3)],
             buttonCancel = cancel,
             textCancel = cancel.GetInChildren<Label>()!,
@@ -43,7 +43,7 @@ public static class PerkOffer
         card.Image("Ring", Shapes.Ring(150, 2), Theme.Amber).At(Anchor.Top, 0, 49);
         card.KeyCap(key).At(Anchor.TopLeft, 14, 14);
 
-        var cash = Price(card, Controls.CashIcon, Color.White);
+        var cash = Price(card, Money.Cash, Color.White);
         var video = Price(card, Symbols.Video, Theme.Amber);
         video.Label("Watch a video", Theme.Caption with { Size = 17 }, Theme.Amber);
 

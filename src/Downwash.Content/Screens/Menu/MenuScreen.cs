@@ -41,8 +41,8 @@ internal static class MenuScreen
             loaderTemplate = LoadingPage.Template,
             pages = pages,
             tabAreaMain = strip.With(new UITabArea { eventName = Events.UI_MAIN_TAB_SELECTED, tabs = tabs }),
-            counterCash = wallet.Purse("Cash", Controls.CashIcon),
-            counterGold = wallet.Purse("Gold", Controls.GoldIcon),
+            counterCash = wallet.Purse("Cash", Money.Cash),
+            counterGold = wallet.Purse("Gold", Money.Gold),
             areaAdNotReady = screen.NoVideoNotice(),
         });
         AddPlayerLevel(wallet);

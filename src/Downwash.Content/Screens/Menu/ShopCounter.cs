@@ -73,7 +73,7 @@ internal sealed class ShopCounter
         var forMoney = area.Box("For money").Stretched();
         var buy = forMoney.ButtonFace("Purchase", WIDTH, BUTTON_HEIGHT, main: true, Key.Enter);
         var tag = Tag(forMoney);
-        var (cash, gold) = (Price(tag, Controls.CashIcon), Price(tag, Controls.GoldIcon));
+        var (cash, gold) = (Price(tag, Money.Cash), Price(tag, Money.Gold));
 
         var forVideo = area.Box("For a video").Stretched().Hidden();
         var watch = forVideo.ButtonFace("Watch video", WIDTH, BUTTON_HEIGHT, main: true, Key.Enter);
