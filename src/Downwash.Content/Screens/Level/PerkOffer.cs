@@ -3,6 +3,8 @@ namespace Downwash.Content;
 /// <summary>The three cards with which a level opens.</summary>
 public static class PerkOffer
 {
+    private const float CARD_WIDTH = 320, CARD_HEIGHT = 420;
+
     public static UIPerk AddTo(Canvas canvas)
     {
         var page = canvas.Box("Perk offer").Stretched().OnGlass(Theme.Night.WithAlpha(0.78f)).Shielding().Hidden();
@@ -19,7 +21,7 @@ public static class PerkOffer
         cards.Fades();
         cards.Slides(0, -40);
 
-        var cancel = page.Button("", 320, key: Key.Enter).At(Anchor.Center, 0, -280);
+        var cancel = page.Button("", CARD_WIDTH, key: Key.Enter).At(Anchor.Center, 0, -280);
         var offer = page.With(new UIPerk
         {
             areaTop = top,
@@ -36,7 +38,8 @@ public static class PerkOffer
 
     private static UIPerkItem Card(RowLayout row, Key key)
     {
-        var card = row.Box("Slot", 320, 420).Box("Card", 320, 420).OnGlass(Theme.Night.WithAlpha(0.9f)).Outlined();
+        var card = row.Box("Slot", CARD_WIDTH, CARD_HEIGHT).Box("Card", CARD_WIDTH, CARD_HEIGHT)
+            .OnGlass(Theme.Night.WithAlpha(0.9f)).Outlined();
         card.Fades();
         card.Grows(from: 0.8f, time: 0.3f, Ease.OutBack);
         card.Image("Glow", Shapes.Glow, Theme.Amber.WithAlpha(0.22f)).Sized(300, 300).At(Anchor.Top, 0, -26);
