@@ -47,14 +47,15 @@ public static class Blasts
 
     private static Template Muzzle(string name, float size, int smoke)
     {
-        ParticleStyle flash = Flash(
-            size, seconds: 0.06f), flame = MuzzleFlame(size), puff = Exhaust(size * 0.7f, 0.9f) with
-            {
-                Direction = Vector3.Forward,
-                Spread = 40,
-                Speed = new Vector2(1, 4) * size,
-                Drag = 3,
-            };
+        var flash = Flash(size, seconds: 0.06f);
+        var flame = MuzzleFlame(size);
+        var puff = Exhaust(size * 0.7f, 0.9f) with
+        {
+            Direction = Vector3.Forward,
+            Spread = 40,
+            Speed = new Vector2(1, 4) * size,
+            Drag = 3,
+        };
         return new Template(name, root =>
         {
             root.Burst(1, flash);

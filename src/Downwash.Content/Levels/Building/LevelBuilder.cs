@@ -7,6 +7,9 @@ public sealed class LevelBuilder
 {
     private const int SCRIPTED_CAMERA = 1;
 
+    // Seconds in which the opening's last shot gives way to the player's own view.
+    private const float HANDOVER = 1.4f;
+
     // As a slope. Any steeper, and the player would start without the horizon.
     private const float STEEPEST_FIRST_VIEW = 0.34f;
 
@@ -224,17 +227,17 @@ public sealed class LevelBuilder
             FieldOfView = 40,
             Priority = SCRIPTED_CAMERA,
             BlendIn = 0,
-            BlendOut = 1.4f,
+            BlendOut = HANDOVER,
         });
 
-        float first =
-            Script.LengthOf(briefing), second = MathF.Max(Script.LengthOf(answer), 3), length = first + second + 1.4f;
+        float first = Script.LengthOf(briefing), second = MathF.Max(Script.LengthOf(answer), 3);
+        float length = first + second + HANDOVER;
         var cinematic = Meanwhile("Cinematic")
             .Then(new SetCamera { vcam = chase })
             .Fly(to, speed: Vector3.Distance(start, station) / length, wait: false)
             .Call(briefing).Wait(first)
             .Call(answer).Then(new SetCamera { vcam = scout, time = second })
-            .Then(new SetCamera { time = 1.4f }, new SetCinematic(), new SetControlUI { on = true });
+            .Then(new SetCamera { time = HANDOVER }, new SetCinematic(), new SetControlUI { on = true });
 
         director.Add(new LevelDirector
         {

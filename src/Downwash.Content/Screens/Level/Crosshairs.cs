@@ -79,9 +79,11 @@ public static class Crosshairs
 
     private static UIOverheat Heat(SceneObject root)
     {
-        root.Ring("Heat track", 176, 3, Theme.Faint, start: 235, sweep: 70);
-        Image fill = root.Ring("Heat", 178, 6, Color.White, start: 235, sweep: 70), icon =
-            root.Image("Heat icon", HudSymbols.Burst).Sized(16, 16).At(Anchor.Center, -72, -66);
+        const float START = 235, SWEEP = 70;
+
+        root.Ring("Heat track", 176, 3, Theme.Faint, START, SWEEP);
+        var fill = root.Ring("Heat", 178, 6, Color.White, START, SWEEP);
+        var icon = root.Image("Heat icon", HudSymbols.Burst).Sized(16, 16).At(Anchor.Center, -72, -66);
         foreach (var part in new[] { fill, icon })
             part.MadeOf(Theme.Chosen).With(new TweenMaterial { valueOut = Theme.Chosen, valueIn = Theme.Alert });
         return root.Add(new UIOverheat { fill = fill, icon = icon });

@@ -49,8 +49,8 @@ public static class Markers
     {
         root.Add(new CanvasRect());
         root.Fades(0.1f, 0.1f);
-        Image corners = root.Image("Corners", Shapes.Brackets(arm: 14, thickness: 3)), square =
-            root.Image("Square", Shapes.Frame(thickness: 2.5f));
+        var corners = root.Image("Corners", Shapes.Brackets(arm: 14, thickness: 3));
+        var square = root.Image("Square", Shapes.Frame(thickness: 2.5f));
         square.With(new TweenRotation { valueIn = new(0, 0, 45), valueOut = new(0, 0, 135), timeIn = 0.4f });
         square.With(new TweenSize { valueIn = new(44), valueOut = new(110), timeIn = 0.4f });
         root.Add(new UILockMarker
