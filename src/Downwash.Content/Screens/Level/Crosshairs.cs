@@ -14,8 +14,9 @@ public static class Crosshairs
         Sight(Figure.Arc(46, 14, 62).Around(4) + Figure.Line(new(0, 18), new(0, 58)).Around(4));
 
     private static readonly Picture rocketSight = Sight(
-        Figure.Line(new(-14, 46), new(0, 58), new(14, 46)).Around(4) + Figure.Line(new(18, 0), new(34, 0))
-            .Around(2) + Figure.Line(new(0, -18), new(0, -34)));
+        Figure.Line(new(-14, 46), new(0, 58), new(14, 46)).Around(4)
+            + Figure.Line(new(18, 0), new(34, 0)).Around(2)
+            + Figure.Line(new(0, -18), new(0, -34)));
 
     private static readonly Picture missileSight =
         Sight(Figure.Circle(22) + Figure.Line(new(0, 22), new(0, 36)).Around(4));
