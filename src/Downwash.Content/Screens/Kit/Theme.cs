@@ -9,7 +9,7 @@ public static class Theme
     /// <summary>The thickness of outlines and rules.</summary>
     public const float LINE = 1.5f;
 
-    /// <summary>The size of a picture behind a whole page: wider than the widest screen, as tall as the canvas.</summary>
+    /// <summary>The size of a picture behind a whole page: as tall as the canvas, and wider than any screen.</summary>
     public const float SPLASH_WIDTH = 2140, SPLASH_HEIGHT = 900;
 
     public static readonly Color Night = Color.Hex(0x08121A);

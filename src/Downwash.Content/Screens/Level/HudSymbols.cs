@@ -69,8 +69,8 @@ public static class HudSymbols
     });
 
     /// <summary>The left button of the <see cref="Mouse"/>.</summary>
-    public static Picture MouseButton { get; } =
-        new(MOUSE_WIDTH, MOUSE_HEIGHT, sheet => sheet.Fill(Figure.Box(Rect.Around(new(-7, 13), new(10, 16)), 4), white));
+    public static Picture MouseButton { get; } = new(MOUSE_WIDTH, MOUSE_HEIGHT, sheet =>
+        sheet.Fill(Figure.Box(Rect.Around(new(-7, 13), new(10, 16)), 4), white));
 
     public static Picture Of(PerkData.Type perk) => perk switch
     {

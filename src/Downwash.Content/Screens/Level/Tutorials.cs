@@ -9,10 +9,9 @@ public static class Tutorials
         new("Look around", "Hold the left mouse button and drag.", Key.None, Events.INPUT_TOUCH_UP),
         new("Fire", "Put the crosshair on a target. The gun fires by itself, or hold the key.", Key.Space, Seconds: 7));
 
-    public static Template Heat { get; } =
-        Of(
-            new Step(
-                "Mind the heat", "Fire in bursts. After the gun overheats, aim away and back.", Key.Space, Seconds: 7));
+    public static Template Heat { get; } = Of(
+        new Step(
+            "Mind the heat", "Fire in bursts. After the gun overheats, aim away and back.", Key.Space, Seconds: 7));
 
     public static Template Zoom { get; } = Of(
         new("Zoom", "Hold the key, or the right mouse button.", Key.Shift, Events.UI_BUTTON_ZOOM),
@@ -22,11 +21,10 @@ public static class Tutorials
         new("Rockets", "Switch to rockets for trucks and armour.", Key.Digit2, Events.UI_BUTTON_WEAPON_SWITCHER),
         new("Lead the target", "Aim a little ahead of what moves, and hold the key.", Key.Space, Seconds: 6));
 
-    public static Template Repair { get; } =
-        Of(
-            new Step(
-                "Repair", "Patch the hull in flight. It takes a while to be ready again.", Key.R,
-                Events.UI_BUTTON_REPAIR, Seconds: 8));
+    public static Template Repair { get; } = Of(
+        new Step(
+            "Repair", "Patch the hull in flight. It takes a while to be ready again.", Key.R, Events.UI_BUTTON_REPAIR,
+            Seconds: 8));
 
     public static Template Missiles { get; } = Of(
         new(
@@ -34,10 +32,8 @@ public static class Tutorials
             Events.UI_BUTTON_WEAPON_SWITCHER, Seconds: 8),
         new("Lock on", "Keep the target in the square until it turns amber, then fire.", Key.Space, Seconds: 7));
 
-    public static Template Flares { get; } =
-        Of(
-            new Step(
-                "Flares", "When the alarm sounds, one flare draws off every missile.", Key.F, Events.UI_BUTTON_FLARE));
+    public static Template Flares { get; } = Of(
+        new Step("Flares", "When the alarm sounds, one flare draws off every missile.", Key.F, Events.UI_BUTTON_FLARE));
 
     private static Template Of(params Step[] steps) => new("Tutorial", root =>
     {
@@ -80,7 +76,7 @@ public static class Tutorials
         return fade;
     }
 
-    /// <summary>One pop-up, which gives way to the next on its event or after its seconds, whichever comes first.</summary>
+    /// <summary>One pop-up, which gives way to the next on its event or after its seconds.</summary>
     /// <param name="Key">None shows the mouse.</param>
     private sealed record Step(string Title, string Text, Key Key, string Event = "", float Seconds = PATIENCE);
 }
