@@ -121,8 +121,10 @@ public static class Readouts
 
     private static void Compass(CanvasRect hud)
     {
-        var compass = hud.Box("Compass", 540, 76).At(Anchor.Top, 0, 24);
-        var strip = compass.Image("Tape", tape, Theme.Text).Sized(540, 44).At(Anchor.Top).MadeOf(Theme.Shadowed);
+        const float WIDTH = 540;
+
+        var compass = hud.Box("Compass", WIDTH, 76).At(Anchor.Top, 0, 24);
+        var strip = compass.Image("Tape", tape, Theme.Text).Sized(WIDTH, 44).At(Anchor.Top).MadeOf(Theme.Shadowed);
         (strip.Fit, strip.EdgeFade) = (ImageFit.Scroll, 90);
         compass.Image("Pointer", Symbols.Chevron, Theme.Amber).At(Anchor.Top, 0, 40);
         var heading = compass.Label("000", Theme.Body with { Size = 16 }, Theme.Amber).At(Anchor.Bottom, 0, -4)
