@@ -7,6 +7,9 @@ internal static class ShopCards
 
     private const float WIDTH = 260;
 
+    // How far the name and the marks along the foot keep from the card's sides.
+    private const float INSET = 14;
+
     public static Template Vehicle { get; } = Card(
         "Vehicle Item",
         root => new UIVehicleItem { hintframe = root.HintFrame().With(new UIHintFrame()) },
@@ -48,9 +51,9 @@ internal static class ShopCards
                 AddSide(card.Group("Selected").Outlined(Theme.Amber), Theme.Amber, glow: Theme.Amber.WithAlpha(0.5f));
             Selected.Area.Block("Line", Theme.Amber).Along(Anchor.Bottom, 4);
 
-            Locked = card.Image("Locked", Symbols.Padlock, Theme.Muted).At(Anchor.BottomRight, 14, 11).Transform;
-            Equiped = card.Image("Equipped", Symbols.Tick, Theme.Healthy).At(Anchor.BottomRight, 14, 11).Transform;
-            ForSale = card.Label("For sale", Theme.Small).At(Anchor.BottomRight, 14, 15)
+            Locked = card.Image("Locked", Symbols.Padlock, Theme.Muted).At(Anchor.BottomRight, INSET, 11).Transform;
+            Equiped = card.Image("Equipped", Symbols.Tick, Theme.Healthy).At(Anchor.BottomRight, INSET, 11).Transform;
+            ForSale = card.Label("For sale", Theme.Small).At(Anchor.BottomRight, INSET, 15)
                 .With(new TweenColor
                 {
                     valueIn = Theme.Amber,
@@ -77,7 +80,7 @@ internal static class ShopCards
                 area.Transform,
                 area.Icon("Icon", 216, 96).At(Anchor.Top, 0, 10),
                 area.Label("", Theme.Heading with { Size = 16, LetterSpacing = 0.07f }, ink)
-                    .At(Anchor.BottomLeft, 14, 13));
+                    .At(Anchor.BottomLeft, INSET, 13));
         }
     }
 }
