@@ -151,20 +151,20 @@ public sealed class TestLevel : IDisposable
         ground.Layer = Layers[Content.WorldLayers.SCENE];
         ground.Add(new BoxCollider { Size = new Vector3(2000, 10, 2000) });
 
-        var player = level.Child("Player Area").Add(new PlayerArea()).SceneObject;
+        var player = level.Child(LevelAreas.PLAYER).Add(new PlayerArea()).SceneObject;
         player.Child("Dummy").Add(new HeliDummy());
-        var view = player.Child("PF Heli Camera");
+        var view = player.Child(LevelAreas.HELI_CAMERA);
         view.Add(new HeliCamera
         {
             vcamNormal = view.Add(new VirtualCamera()),
             vcamZoom = view.Add(new VirtualCamera { Enabled = false }),
         });
 
-        level.Child("Hostile Area").Add(new UnitArea());
-        level.Child("Friendly Area").Add(new UnitArea());
-        level.Child("Camera Area").Add(new CameraArea());
-        level.Child("Debris Area");
-        level.Child("FX Area");
+        level.Child(LevelAreas.HOSTILE).Add(new UnitArea());
+        level.Child(LevelAreas.FRIENDLY).Add(new UnitArea());
+        level.Child(LevelAreas.CAMERA).Add(new CameraArea());
+        level.Child(LevelAreas.DEBRIS);
+        level.Child(LevelAreas.FX);
 
         var director = level.Child("Director");
         var start = Waypoint(Hover, size: 0);

@@ -31,24 +31,24 @@ public sealed class LevelBuilder
         SceneCamera.AddTo(root);
         LevelScreen.AddTo(root);
 
-        var playerArea = root.Child("Player Area").Add(new PlayerArea { audioLocked = CockpitSounds.Locked })
+        var playerArea = root.Child(LevelAreas.PLAYER).Add(new PlayerArea { audioLocked = CockpitSounds.Locked })
             .SceneObject;
         helicopter = playerArea.Child("Helicopter").Add(new HeliDummy()).Transform;
-        view = playerArea.Child("PF Heli Camera");
+        view = playerArea.Child(LevelAreas.HELI_CAMERA);
         view.Add(new HeliCamera
         {
             vcamNormal = Sight("Normal", enabled: true),
             vcamZoom = Sight("Zoom", enabled: false),
         });
 
-        hostileArea = root.Child("Hostile Area").Add(new UnitArea()).SceneObject;
-        friendlyArea = root.Child("Friendly Area").Add(new UnitArea()).SceneObject;
-        targetArea = root.Child("Target Area").Add(new TargetArea()).SceneObject;
-        cameraArea = root.Child("Camera Area").Add(new CameraArea()).SceneObject;
-        (waypointArea, sectorArea) = (root.Child("Waypoint Area"), root.Child("Sector Area"));
+        hostileArea = root.Child(LevelAreas.HOSTILE).Add(new UnitArea()).SceneObject;
+        friendlyArea = root.Child(LevelAreas.FRIENDLY).Add(new UnitArea()).SceneObject;
+        targetArea = root.Child(LevelAreas.TARGET).Add(new TargetArea()).SceneObject;
+        cameraArea = root.Child(LevelAreas.CAMERA).Add(new CameraArea()).SceneObject;
+        (waypointArea, sectorArea) = (root.Child(LevelAreas.WAYPOINT), root.Child(LevelAreas.SECTOR));
         (buildings, director) = (root.Child("Buildings"), root.Child("Director"));
-        root.Child("Debris Area");
-        root.Child("FX Area");
+        root.Child(LevelAreas.DEBRIS);
+        root.Child(LevelAreas.FX);
         main = Meanwhile("Main");
     }
 

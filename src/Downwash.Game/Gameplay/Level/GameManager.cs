@@ -17,27 +17,27 @@ public sealed class GameManager : Component
 
     public static GameManager? instance => Instances.Find<GameManager>();
 
-    public static PlayerArea? PlayerArea => instance?.Area<PlayerArea>("Player Area");
+    public static PlayerArea? PlayerArea => instance?.Area<PlayerArea>(LevelAreas.PLAYER);
 
-    public static UnitArea? HostileArea => instance?.Area<UnitArea>("Hostile Area");
+    public static UnitArea? HostileArea => instance?.Area<UnitArea>(LevelAreas.HOSTILE);
 
-    public static UnitArea? FriendlyArea => instance?.Area<UnitArea>("Friendly Area");
+    public static UnitArea? FriendlyArea => instance?.Area<UnitArea>(LevelAreas.FRIENDLY);
 
-    public static Transform? DebrisArea => instance?.Area<Transform>("Debris Area");
+    public static Transform? DebrisArea => instance?.Area<Transform>(LevelAreas.DEBRIS);
 
-    public static TargetArea? TargetArea => instance?.Area<TargetArea>("Target Area");
+    public static TargetArea? TargetArea => instance?.Area<TargetArea>(LevelAreas.TARGET);
 
-    public static Transform? WaypointArea => instance?.Area<Transform>("Waypoint Area");
+    public static Transform? WaypointArea => instance?.Area<Transform>(LevelAreas.WAYPOINT);
 
-    public static Transform? SectorArea => instance?.Area<Transform>("Sector Area");
+    public static Transform? SectorArea => instance?.Area<Transform>(LevelAreas.SECTOR);
 
-    public static CameraArea? CameraArea => instance?.Area<CameraArea>("Camera Area");
+    public static CameraArea? CameraArea => instance?.Area<CameraArea>(LevelAreas.CAMERA);
 
-    public static Transform? FxArea => instance?.Area<Transform>("FX Area");
+    public static Transform? FxArea => instance?.Area<Transform>(LevelAreas.FX);
 
-    public static Transform? FragArea => instance?.OwnArea<FragArea>("Frag Area").Transform;
+    public static Transform? FragArea => instance?.OwnArea<FragArea>(LevelAreas.FRAG).Transform;
 
-    public static MissionArea? MissionArea => instance?.OwnArea<MissionArea>("Mission Area");
+    public static MissionArea? MissionArea => instance?.OwnArea<MissionArea>(LevelAreas.MISSION);
 
     /// <summary>The developer console, which is created on first use and kept for the rest of the run.</summary>
     public static SceneObject? Console => Instances.Find<ConsoleHolder>()?.SceneObject ?? CreateConsole();

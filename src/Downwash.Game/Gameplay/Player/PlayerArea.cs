@@ -42,7 +42,7 @@ public sealed class PlayerArea : Component
 
     public HelicopterAI? PlayerAI => PlayerVehicle?.AI as HelicopterAI;
 
-    public HeliCamera? HeliCamera => field ??= SceneObject.Find("PF Heli Camera")?.Get<HeliCamera>();
+    public HeliCamera? HeliCamera => field ??= SceneObject.Find(LevelAreas.HELI_CAMERA)?.Get<HeliCamera>();
 
     /// <summary>The heading of the view, in 0..360 degrees.</summary>
     public float TargetRotY => HeliCamera?.Transform.LocalEulerAngles.Y ?? 0;

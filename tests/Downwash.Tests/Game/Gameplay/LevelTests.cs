@@ -216,7 +216,7 @@ public sealed class LevelTests
         var director = LevelDirector.instance!;
         var wave = level.Group(active: false);
         var tank = level.Tank(0, 100, wave);
-        var ridge = level.Manager.SceneObject.Child("Waypoint Area").Child("Ridge", new Vector3(0, 50, 30))
+        var ridge = level.Manager.SceneObject.Child(LevelAreas.WAYPOINT).Child("Ridge", new Vector3(0, 50, 30))
             .Add(new Waypoint());
         Assert.Equal(
             (wave, null, null),
