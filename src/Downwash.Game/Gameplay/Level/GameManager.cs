@@ -167,8 +167,8 @@ public sealed class GameManager : Component
     protected override void OnCreate()
     {
         Instances.Publish(this);
-        AppManager.Instance.Init();
         TouchManager.Instance.Init();
+        AppManager.Instance.Init();
         Bus.Subscribe(Events.UI_PERK_SELECT, this, OnUIPerkSelect);
         Bus.Subscribe(Events.UI_BUTTON_REWARD_MUL, this, OnUIRewardMul);
     }
