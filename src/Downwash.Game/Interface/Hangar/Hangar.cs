@@ -160,11 +160,11 @@ public sealed class Hangar : Component
 
     private void OnWeaponEquip()
     {
-        if (VehicleData is not { } vehicle || WeaponData is not { } weapon || !Profile.HasWeapon(vehicle, weapon))
-            return;
-
         AudioManager.Instance.Play(SoundNames.WEAPON_EQUIP);
-        Profile.EquipWeapon(vehicle, weapon);
+
+        // The profile would put a weapon in a slot without asking whether it was bought.
+        if (VehicleData is { } vehicle && WeaponData is { } weapon && Profile.HasWeapon(vehicle, weapon))
+            Profile.EquipWeapon(vehicle, weapon);
     }
 
     private void OnPurchaseVehicle()

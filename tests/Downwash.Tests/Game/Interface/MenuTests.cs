@@ -104,6 +104,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_weapon_that_is_not_bought_is_tried_on_but_never_equipped()
+    {
+        using var world = Start(profile => profile.cash = 9000, expLevel: 3);
+        var pipit = VehicleCatalogue.Pipit;
+        var equipped = Profile.GetEquipedWeaponData(pipit, 0);
+        Press(world, "Weapon");
+        Choose(world, PlayerCannons.Autocannon);
+
+        Bus.Emit(Events.UI_BUTTON_EQUIP_WEAPON);
+        Assert.Same(PlayerCannons.Autocannon, Stand.Vehicle!.weaponGroups[0].WeaponData);
+        Assert.Same(equipped, Profile.GetEquipedWeaponData(pipit, 0));
+    }
+
+    [Fact]
     public void The_weapon_page_is_fresh_each_time_and_the_other_pages_follow_it()
     {
         using var world = Start(profile => profile.cash = 9000, expLevel: 3, startTab: "Campaign");
