@@ -16,6 +16,9 @@ public sealed class MenuManager : Component
         Instances.Publish(this);
         TouchManager.Instance.Init();
         AppManager.Instance.Init();
+
+        // A level left while paused leaves no pause behind.
+        Time.Scale = 1;
         Bus.Subscribe(Events.UI_BUTTON_START_LEVEL, this, OnUIStartLevel);
         Bus.Subscribe(Events.UI_MAIN_PAGE_CHANGED, this, OnUIMainPageChanged);
     }
