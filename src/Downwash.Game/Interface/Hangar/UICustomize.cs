@@ -52,6 +52,7 @@ public sealed class UICustomize : UIShopPage
         Bus.Subscribe(Events.UI_MAIN_PAGE_CHANGED, this, OnUIMainPageChanged);
         Bus.Subscribe(Events.UI_WEAPON_SLOT_TAB_SELECTED, this, OnWeaponSlotTabSelected);
         Bus.Subscribe(Events.MENU_WEAPON_CHANGED, this, OnWeaponChanged);
+        Bus.Subscribe(Events.UI_WEAPON_ITEM_SELECTED, this, OnWeaponChanged);
         Bus.Subscribe(Events.MENU_WEAPON_PURCHASED, this, OnWeaponPurchased);
     }
 
