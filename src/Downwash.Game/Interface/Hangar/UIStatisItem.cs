@@ -9,10 +9,21 @@ public sealed class UIStatisItem : Component
     public Label? textName;
     public required Image fill;
 
-    /// <summary>From 0 to 1.</summary>
-    public float Value { get; set; }
+    private bool dirty;
 
-    protected override void OnFrame() => fill.FillAmount = MathF.Abs(fill.FillAmount - Value) < CLOSE_ENOUGH
-        ? Value
-        : Maths.Lerp(fill.FillAmount, Value, EASING * Time.Delta);
+    /// <summary>From 0 to 1.</summary>
+    public float Value
+    {
+        get;
+        set => (field, dirty) = (value, true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!dirty)
+            return;
+
+        fill.FillAmount = Maths.Lerp(fill.FillAmount, Value, EASING * Time.Delta);
+        dirty = MathF.Abs(fill.FillAmount - Value) >= CLOSE_ENOUGH;
+    }
 }
