@@ -30,6 +30,7 @@ public sealed class UICustomize : UIShopPage
         if (Vehicle is not { } vehicle)
             return;
 
+        // The vehicle's new weapons are seen here; nowhere else would their mark ever go.
         DataManager.PlayerData.ClearNewItem(PlayerData.WeaponsMarkOf(vehicle.id));
         slotTabArea.tabs.Fill(vehicle.weaponInfos, (tab, slot, _) => tab.Name = slot.slotName);
         slotTabArea.SelectTab(0);

@@ -18,6 +18,8 @@ public sealed class UIVehicleWeaponInfo : Component
     protected override void OnCreate()
     {
         Bus.Subscribe(Events.MENU_VEHICLE_CHANGED, this, Refresh);
+
+        // A weapon equipped or bought on the weapon page would otherwise be named only after the next vehicle change.
         Bus.Subscribe(Events.UI_BUTTON_EQUIP_WEAPON, this, Refresh);
         Bus.Subscribe(Events.MENU_WEAPON_PURCHASED, this, Refresh);
     }
