@@ -9,7 +9,7 @@ public sealed class Hierarchy
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
-    internal List<SceneObject> RootList { get; } = [];
+    internal ChildList RootList { get; } = new();
 
     /// <summary>A new list of every component of that kind. It walks the whole scene: not for every frame.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class

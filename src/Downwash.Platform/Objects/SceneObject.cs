@@ -5,7 +5,7 @@ namespace Downwash.Platform;
 /// <summary>A named node of the scene tree that has a pose and carries components.</summary>
 public sealed class SceneObject : SceneElement
 {
-    private readonly List<SceneObject> children = [];
+    private readonly ChildList children = new();
     private readonly List<Component> components = [];
     private bool active;
     private bool isGone;
@@ -80,14 +80,17 @@ public sealed class SceneObject : SceneElement
 
     internal bool IsDying { get; set; }
 
+    /// <summary>Where the object stands among its siblings, or -1 before it joins them.</summary>
+    internal int Slot { get; set; } = -1;
+
     internal bool ShouldBeActive => active && !IsUnderConstruction && !IsDying && (Parent?.ActiveInHierarchy ?? true);
 
     // For the walks of every frame that change nothing on their way, where a call through the interface costs most.
-    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<SceneObject> ChildSpan => children.Span;
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
-    private List<SceneObject> Siblings => Parent?.children ?? Runtime.Current.Hierarchy.RootList;
+    private ChildList Siblings => Parent?.children ?? Runtime.Current.Hierarchy.RootList;
 
     /// <summary>Adds a component. On a running object, its create and enable steps run before this returns.</summary>
     public T Add<T>(T component) where T : Component
