@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Downwash.Platform;
 
@@ -19,6 +20,10 @@ public abstract class SceneElement
     private protected SceneObject? Owner { get; set; }
 
     /// <summary>The first component of that kind on the object itself, or null.</summary>
+    /// <remarks>
+    /// Inlined, the test of each component knows its kind and costs a compare; shared among kinds, it costs a call.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>() where T : class
     {
         foreach (var component in SceneObject.ComponentSpan)
