@@ -72,10 +72,17 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
         ranking.Clear();
     }
 
+    // A full ranking makes room only for what beats its last, so that most candidates cost one comparison.
     private void Rank(Fixture fixture, SurfaceHit hit, int places)
     {
-        new Encounter(fixture, hit).InsertInto(ranking);
-        if (ranking.Count > places)
-            ranking.RemoveAt(places);
+        var encounter = new Encounter(fixture, hit);
+        if (ranking.Count == places)
+        {
+            if (!encounter.Precedes(ranking[^1]))
+                return;
+            ranking.RemoveAt(places - 1);
+        }
+
+        encounter.InsertInto(ranking);
     }
 }
