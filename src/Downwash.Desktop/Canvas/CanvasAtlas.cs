@@ -5,7 +5,9 @@ namespace Downwash.Desktop;
 
 /// <summary>
 /// Keeps drawn letters and pictures on the graphics card. Small ones share one page, which starts afresh when it is
-/// full; a large one has a texture of its own for as long as it is shown.
+/// full; a large one has a texture of its own for as long as it is shown. In a live window a large picture is painted
+/// on another thread, and shows nothing until it is done: a painted landscape takes a few tenths of a second, which
+/// would stop the loading page in its tracks.
 /// </summary>
 internal sealed class CanvasAtlas : IDisposable
 {
@@ -24,9 +26,13 @@ internal sealed class CanvasAtlas : IDisposable
     private readonly uint page;
     private readonly Rasteriser rasteriser = new();
     private readonly Picture white = new(1, 1, sheet => sheet.Fill(Figure.Box(sheet.Area), Color.White));
+    private readonly Picture nothing = new(1, 1, _ => { });
     private readonly Dictionary<(char, FontWeight, float Size, int Shift), (Sprite, Rect)> letters = [];
     private readonly Dictionary<(Picture, Int2 Size), Sprite> pictures = [];
     private readonly Dictionary<(Picture, Int2 Size), (uint Texture, long LastSeen)> largePictures = [];
+    private readonly Dictionary<(Picture, Int2 Size), Task<SKBitmap>> painting = [];
+    private readonly AsidePainter? aside;
+    private CancellationTokenSource unwanted = new();
 
     // Where the next sprite goes on the open shelf of each height.
     private readonly Dictionary<int, Int2> shelves = [];
@@ -34,10 +40,12 @@ internal sealed class CanvasAtlas : IDisposable
     private long frame;
 
     /// <param name="beforeClearing">Must draw whatever still refers to sprites handed out earlier.</param>
-    public CanvasAtlas(GL gl, Action beforeClearing)
+    /// <param name="paintsAside">Paints large pictures on another thread, as a live window should.</param>
+    public CanvasAtlas(GL gl, Action beforeClearing, bool paintsAside)
     {
         this.gl = gl;
         this.beforeClearing = beforeClearing;
+        aside = paintsAside ? new AsidePainter() : null;
         page = NewTexture(new Int2(PAGE_SIZE, PAGE_SIZE));
     }
 
@@ -80,6 +88,9 @@ internal sealed class CanvasAtlas : IDisposable
             gl.DeleteTexture(texture);
             largePictures.Remove(key);
         }
+
+        if (afresh)
+            Abandon();
     }
 
     public void Dispose()
@@ -88,6 +99,9 @@ internal sealed class CanvasAtlas : IDisposable
             gl.DeleteTexture(texture);
         gl.DeleteTexture(page);
         rasteriser.Dispose();
+        Abandon();
+        aside?.Dispose();
+        unwanted.Dispose();
     }
 
     // Repeats the outermost pixels once more, so that filtering never reaches a neighbour on the page.
@@ -106,13 +120,34 @@ internal sealed class CanvasAtlas : IDisposable
     {
         if (!largePictures.TryGetValue((picture, size), out var entry))
         {
-            using var bitmap = rasteriser.Draw(picture, size);
+            Task<SKBitmap>? job = null;
+            if (aside != null && !painting.TryGetValue((picture, size), out job))
+                painting[(picture, size)] = job = aside.Paint(picture, size, unwanted.Token);
+            if (job is { IsCompleted: false })
+                return Get(nothing, new Int2(1, 1));
+
+            painting.Remove((picture, size));
+            using var bitmap = job?.GetAwaiter().GetResult() ?? rasteriser.Draw(picture, size);
             entry.Texture = NewTexture(size);
             Upload(entry.Texture, default, bitmap);
         }
 
         largePictures[(picture, size)] = (entry.Texture, frame);
         return new Sprite(entry.Texture, new Rect(Vector2.Zero, Vector2.One));
+    }
+
+    // Paintings that nobody will ask for again are called off, or let go once they are done.
+    private void Abandon()
+    {
+        if (painting.Count == 0)
+            return;
+
+        unwanted.Cancel();
+        unwanted.Dispose();
+        unwanted = new CancellationTokenSource();
+        foreach (var job in painting.Values)
+            job.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        painting.Clear();
     }
 
     private Rect Store(SKBitmap bitmap)

@@ -13,10 +13,11 @@ internal sealed class CanvasRenderer : ICanvasPainter, IDisposable
     private readonly ImagePainter images;
     private (Vector2 Screen, int Scene) shown;
 
-    public CanvasRenderer(GL gl)
+    /// <param name="paintsAside">Paints large pictures on another thread, as a live window should.</param>
+    public CanvasRenderer(GL gl, bool paintsAside)
     {
         batch = new CanvasBatch(gl);
-        atlas = new CanvasAtlas(gl, beforeClearing: batch.Flush);
+        atlas = new CanvasAtlas(gl, beforeClearing: batch.Flush, paintsAside);
         images = new ImagePainter(atlas, batch);
     }
 

@@ -8,7 +8,7 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
 {
     private const int SUSPENDED_FRAME_RATE = 20;
 
-    private readonly FrameRenderer renderer = new(window);
+    private readonly FrameRenderer renderer = new(window, paintsAside: true);
     private readonly InputTranslator input = new(window);
     private readonly AudioDevice? audio = AudioDevice.Open(runtime.Audio);
     private readonly FramePacer pacer = new();

@@ -29,7 +29,7 @@ internal sealed class DrawBench : IDisposable
     private readonly FrameRenderer renderer;
     private readonly FramePacer pacer = new();
 
-    public DrawBench() => renderer = new FrameRenderer(window);
+    public DrawBench() => renderer = new FrameRenderer(window, paintsAside: true);
 
     private static int LevelCount => LevelScenes.All.Count;
 
