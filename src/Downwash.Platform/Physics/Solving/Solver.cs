@@ -73,7 +73,8 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         step++;
         OverGround(static (ground, shape) => ground.Support(shape));
         world.Gravity = gravity;
-        world.Step(Clock.PHYSICS_STEP, multiThread: false);
+        // The deterministic solver gives the same result on any number of threads, so a replay does not depend on them.
+        world.Step(Clock.PHYSICS_STEP, multiThread: true);
         OverGround(static (ground, shape) => ground.Rescue(shape));
         Obstacles.Halt();
         foreach (var body in bodies)
