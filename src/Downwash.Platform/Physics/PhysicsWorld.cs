@@ -2,7 +2,8 @@ namespace Downwash.Platform;
 
 /// <summary>
 /// The bodies and colliders of a run. A query sees every collider where its transform is at that moment, triggers too
-/// unless told otherwise, and fills its buffer nearest first, so that a full buffer drops the farthest.
+/// unless told otherwise, and fills its buffer nearest first, so that a full buffer drops the farthest. The exception is
+/// a moving body shown between two steps for the eye: its own colliders stay where the last step left them.
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
@@ -63,7 +64,25 @@ public sealed class PhysicsWorld : IDisposable
     internal void ShowTruePoses() => Poses.Show(blend: 1);
 
     /// <summary>Puts the moving bodies between their last two steps, for the eye to see.</summary>
-    internal void ShowBlendedPoses() => Poses.Show(Time.PhysicsBlend);
+    internal void ShowBlendedPoses() => ShowToTheEye(Time.PhysicsBlend);
+
+    /// <summary>Takes back what the eye was shown, before the rules look again.</summary>
+    internal void RestoreTruePoses() => ShowToTheEye(blend: 1);
+
+    // Neither moves a body's own colliders, which stay at the last step: placing them there and back would cost more
+    // than all the searches in between.
+    private void ShowToTheEye(float blend)
+    {
+        Fixtures.HoldsBodies = true;
+        try
+        {
+            Poses.Show(blend);
+        }
+        finally
+        {
+            Fixtures.HoldsBodies = false;
+        }
+    }
 
     internal void Step()
     {

@@ -78,7 +78,7 @@ public sealed class Runtime : IDisposable
         Saves.BeginFrame();
         Overlay.Clear();
         Scenes.Advance();
-        Physics.ShowTruePoses();
+        Physics.RestoreTruePoses();
         Touch.Advance();
         Typing.Advance();
 

@@ -54,6 +54,9 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set)
 
     public bool IsProjectile { get; private set; }
 
+    /// <summary>Whether the collider sits on its body's own object, and so moves only when the body does.</summary>
+    public bool IsOnBody { get; private set; }
+
     /// <summary>How far the collider has come since the last physics step.</summary>
     public Vector3 Travel =>
         IsProjectile ? Body!.Pose.Travel
@@ -62,7 +65,7 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set)
 
     public void NoteMove()
     {
-        if (IsPresent)
+        if (IsPresent && !(IsOnBody && set.HoldsBodies))
             set.Queue(this);
     }
 
@@ -93,6 +96,7 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set)
         Body = IsPresent && Ground == null ? collider.AttachedBody : null;
         Family = Body?.Outermost();
         IsProjectile = Body is { IsProjectile: true };
+        IsOnBody = Body?.SceneObject == collider.SceneObject;
 
         Body?.Fixtures.Add(this);
         if (IsSolid)

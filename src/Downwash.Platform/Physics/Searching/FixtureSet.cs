@@ -15,6 +15,9 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
     public long StepNumber { get; private set; }
 
+    /// <summary>While set, a collider on a body's own object ignores that its transform moves.</summary>
+    public bool HoldsBodies { get; set; }
+
     public Fixture Create(Collider collider) => new(collider, ++lastId, this);
 
     public void Queue(Fixture fixture)
