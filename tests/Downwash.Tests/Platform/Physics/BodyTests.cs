@@ -100,6 +100,27 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
+    public void Searches_find_a_body_where_its_last_step_left_it_while_the_eye_sees_it_between_steps()
+    {
+        var body = Loose(new Vector3(0, 50, 0), velocity: new Vector3(30, 0, 0));
+        body.UseGravity = false;
+        World.Step(3);
+
+        float shown = body.Transform.Position.X, stepped = shown + 30 * Clock.PHYSICS_STEP * (1 - Time.PhysicsBlend);
+        Assert.InRange(stepped - shown, 0.2f, 0.4f);
+        Assert.True(HitAt(stepped + 0.45f));
+        Assert.False(HitAt(shown - 0.45f));
+
+        // The game moving it counts at once.
+        body.Transform.Position = new Vector3(80, 50, 0);
+        Assert.True(HitAt(80));
+        World.Step();
+        Assert.False(HitAt(stepped));
+
+        bool HitAt(float x) => Physics.Raycast(new Ray(new Vector3(x, 50, -10), Vector3.Forward), out _, 20, LayerMask.All);
+    }
+
+    [Fact]
     public void A_sleeping_body_stays_put_while_the_body_above_it_in_the_tree_falls()
     {
         Ground();
