@@ -15,9 +15,14 @@ public sealed class CanvasStack
 {
     private readonly List<Canvas> canvases = [];
 
+    // Few objects have a hit area, so the hit test goes down only the branches that lead to one.
+    private readonly HashSet<HitArea> hitAreas = [];
+    private readonly HashSet<SceneObject> towardHitAreas = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>The topmost object whose <see cref="HitArea"/> holds a point of the screen, or null.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
     {
+        MarkTheWayToHitAreas();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             if (HitTest(canvases[i].SceneObject, canvases[i].Placement, screenPoint) is { } hit)
@@ -48,6 +53,10 @@ public sealed class CanvasStack
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
+    internal void AddHitArea(HitArea area) => hitAreas.Add(area);
+
+    internal void RemoveHitArea(HitArea area) => hitAreas.Remove(area);
+
     internal void LayOut()
     {
         foreach (var canvas in canvases)
@@ -71,7 +80,25 @@ public sealed class CanvasStack
     // A canvas inside another takes its own turn in the sort order.
     private static bool IsShownWithParent(SceneObject child) => child.Active && child.Get<Canvas>() == null;
 
-    private static SceneObject? HitTest(SceneObject node, in CanvasPlacement placement, Vector2 point)
+    /// <summary>
+    /// Marks the objects of the active hit areas and their ancestors. An object that a walk from a canvas reaches is
+    /// active in the hierarchy, so the walk misses none of them.
+    /// </summary>
+    private void MarkTheWayToHitAreas()
+    {
+        towardHitAreas.Clear();
+        foreach (var area in hitAreas)
+        {
+            if (!area.SceneObject.ActiveInHierarchy)
+                continue;
+
+            var each = area.SceneObject;
+            while (each != null && towardHitAreas.Add(each))
+                each = each.Parent;
+        }
+    }
+
+    private SceneObject? HitTest(SceneObject node, in CanvasPlacement placement, Vector2 point)
     {
         if (node.Get<CanvasGroup>() is { Enabled: true, LetsPointerIn: false })
             return null;
@@ -79,8 +106,11 @@ public sealed class CanvasStack
         for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
         {
             var child = node.ChildSpan[i];
-            if (IsShownWithParent(child) && HitTest(child, placement.OfChild(child), point) is { } hit)
+            if (towardHitAreas.Contains(child) && IsShownWithParent(child)
+                && HitTest(child, placement.OfChild(child), point) is { } hit)
+            {
                 return hit;
+            }
         }
 
         return node.Get<HitArea>() is { Enabled: true } area && area.Holds(placement, point) ? node : null;

@@ -16,4 +16,8 @@ public sealed class HitArea : Component
             && area.Contains(point)
             && (!IsRound || ((point - area.Center) / area.Size).Length() <= 0.5f);
     }
+
+    protected override void OnCreate() => Canvases.AddHitArea(this);
+
+    protected override void OnDestroy() => Canvases.RemoveHitArea(this);
 }

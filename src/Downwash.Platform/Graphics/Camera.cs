@@ -28,12 +28,10 @@ public sealed class Camera : Component
     /// Where a point shows: x and y run from 0 at the lower left to 1 at the upper right, and z is the distance ahead.
     /// A point behind the camera comes out mirrored, with a negative z.
     /// </summary>
-    public Vector3 WorldToViewport(Vector3 point)
-    {
-        var local = Transform.InverseTransformDirection(point - Transform.Position);
-        var offCentre = local.Z == 0 ? Vector2.Zero : local.XY / (HalfExtent * local.Z);
-        return new Vector3((offCentre + Vector2.One) / 2, local.Z);
-    }
+    public Vector3 WorldToViewport(Vector3 point) => Lens.ToViewport(point);
+
+    /// <summary>The pose and the lens as they stand now, read once for many points.</summary>
+    public ViewportMapping Lens => new(Transform.Position, Transform.Rotation.Inverted, HalfExtent);
 
     /// <summary>The line of sight through a point of the viewport, starting on the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 point)
@@ -48,4 +46,15 @@ public sealed class Camera : Component
     protected override void OnEnable() => Visuals.Cameras.Add(this);
 
     protected override void OnDisable() => Visuals.Cameras.Remove(this);
+}
+
+/// <summary>Takes points of the world to a camera's viewport; see <see cref="Camera.WorldToViewport"/>.</summary>
+public readonly record struct ViewportMapping(Vector3 Eye, Quaternion ToLocal, Vector2 HalfExtent)
+{
+    public Vector3 ToViewport(Vector3 point)
+    {
+        var local = ToLocal * (point - Eye);
+        var offCentre = local.Z == 0 ? Vector2.Zero : local.XY / (HalfExtent * local.Z);
+        return new Vector3((offCentre + Vector2.One) / 2, local.Z);
+    }
 }

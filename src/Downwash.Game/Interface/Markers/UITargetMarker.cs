@@ -136,8 +136,9 @@ public sealed class UITargetMarker : Component
     private void Place(UIGame screen)
     {
         var half = areaRect.Size / 2;
-        var projected = screen.WorldToCanvas(markerBounds.Center);
-        var screenRect = screen.WorldToCanvas(markerBounds);
+        var projection = screen.Projection;
+        var projected = projection.ToCanvas(markerBounds.Center);
+        var screenRect = projection.ToCanvas(markerBounds);
         var wanted = projected.Z > markerBounds.Size.X ? screenRect.Center : Beyond(half, projected);
         var position = Vector2.Clamp(wanted, -half, half);
 

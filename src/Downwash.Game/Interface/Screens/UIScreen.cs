@@ -22,24 +22,38 @@ public abstract class UIScreen : Component
     /// <summary>Tells the player that no video was to be had.</summary>
     public void OnAdNotReady() => areaAdNotReady?.ForceIn();
 
+    /// <summary>Takes points of the world to this canvas, with the camera as it stands now.</summary>
+    public CanvasProjection Projection => new(
+        CameraManager.instance?.main.Lens ?? throw new InvalidOperationException("The scene has no camera manager."),
+        canvas.Size);
+
+    /// <inheritdoc cref="CanvasProjection.ToCanvas(Vector3)"/>
+    public Vector3 WorldToCanvas(Vector3 worldPos) => Projection.ToCanvas(worldPos);
+
+    /// <inheritdoc cref="CanvasProjection.ToCanvas(Bounds)"/>
+    public Rect WorldToCanvas(Bounds box) => Projection.ToCanvas(box);
+}
+
+/// <summary>A camera's view laid on a canvas, which reads the camera and the screen only once.</summary>
+public readonly record struct CanvasProjection(ViewportMapping Lens, Vector2 CanvasSize)
+{
     /// <summary>
     /// Where a point of the world shows, in canvas units from the centre, with its distance ahead of the camera as z. A
     /// point behind the camera comes out mirrored, with a negative z.
     /// </summary>
-    public Vector3 WorldToCanvas(Vector3 worldPos)
+    public Vector3 ToCanvas(Vector3 worldPos)
     {
-        var viewport = CameraManager.instance?.main.WorldToViewport(worldPos)
-            ?? throw new InvalidOperationException("The scene has no camera manager.");
-        return new Vector3((viewport.XY - new Vector2(0.5f)) * canvas.Size, viewport.Z);
+        var viewport = Lens.ToViewport(worldPos);
+        return new Vector3((viewport.XY - new Vector2(0.5f)) * CanvasSize, viewport.Z);
     }
 
     /// <summary>The rectangle on the canvas that holds all eight corners of a box in the world.</summary>
-    public Rect WorldToCanvas(Bounds box)
+    public Rect ToCanvas(Bounds box)
     {
         Vector2 min = Vector2.PositiveInfinity, max = Vector2.NegativeInfinity;
         for (int corner = 0; corner < 8; corner++)
         {
-            var shown = WorldToCanvas(box.Min + box.Size * new Vector3(corner & 1, corner >> 2, corner >> 1 & 1)).XY;
+            var shown = ToCanvas(box.Min + box.Size * new Vector3(corner & 1, corner >> 2, corner >> 1 & 1)).XY;
             (min, max) = (Vector2.Min(min, shown), Vector2.Max(max, shown));
         }
 

@@ -81,13 +81,17 @@ public sealed class CanvasTests : IDisposable
     [InlineData("resting at half", "Top")]
     [InlineData("scaled to nothing", "Bottom")]
     [InlineData("under a higher canvas", "Higher")]
+    [InlineData("given an area while hidden, then shown", "Late")]
+    [InlineData("its area taken off", "Bottom")]
+    [InlineData("moved under a shielded box", "Top")]
     public void The_pointer_finds_the_topmost_area_that_is_there_to_stay(string state, string expected)
     {
         var higher = canvas.Canvas("Higher", sortOrder: 1).Shielding().Hidden();
         canvas.Box("Bottom", 100, 100).Shielding();
         var page = canvas.Group("Page", alpha: 0.6f);
-        page.Box("Top", 100, 100).Shielding();
+        var top = page.Box("Top", 100, 100).Shielding();
         canvas.Block("Only a picture", Color.White);
+        var late = page.Box("Late", 100, 100).Hidden();
 
         Action change = state switch
         {
@@ -98,6 +102,9 @@ public sealed class CanvasTests : IDisposable
             "resting at half" => () => page.Alpha = 0.5f,
             "scaled to nothing" => () => page.Transform.LocalScale = Vector3.Zero,
             "under a higher canvas" => () => higher.SceneObject.Active = true,
+            "given an area while hidden, then shown" => () => late.Shielding().SceneObject.Active = true,
+            "its area taken off" => () => top.Get<HitArea>()!.RemoveComponentNow(),
+            "moved under a shielded box" => () => top.SceneObject.SetParent(canvas.Box("Holder", 10, 10).Shielding()),
             _ => () => page.Alpha = 0.6f,
         };
         change();
