@@ -186,13 +186,31 @@ public abstract class Component : SceneElement
         Guard(static self => self.OnFirstFrame());
     }
 
-    internal void Run(FrameStep step) => Guard(step switch
+    /// <summary>Calls the step itself rather than through a delegate, as it runs for every component.</summary>
+    internal void Run(FrameStep step)
     {
-        FrameStep.Physics => static self => self.OnPhysicsStep(),
-        FrameStep.Frame => static self => self.OnFrame(),
-        FrameStep.AfterFrame => static self => self.OnAfterFrame(),
-        _ => static self => self.OnBeforeDraw(),
-    });
+        try
+        {
+            switch (step)
+            {
+                case FrameStep.Physics:
+                    OnPhysicsStep();
+                    break;
+                case FrameStep.Frame:
+                    OnFrame();
+                    break;
+                case FrameStep.AfterFrame:
+                    OnAfterFrame();
+                    break;
+                default:
+                    OnBeforeDraw();
+                    break;
+            }
+        }
+        catch (Exception fault) when (Log.Survives(fault, this))
+        {
+        }
+    }
 
     internal static string MethodOf(FrameStep step) => step switch
     {

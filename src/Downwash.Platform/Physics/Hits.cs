@@ -27,3 +27,21 @@ internal readonly record struct Encounter(Fixture Fixture, SurfaceHit Hit)
         ordered.Insert(place, this);
     }
 }
+
+/// <summary>
+/// An encounter's place in a ranking, in the same order as <see cref="Encounter"/>, with its slot among the ranked. It
+/// holds no reference, so that making room in a ranking moves plain bytes.
+/// </summary>
+internal readonly record struct Standing(float Distance, int Id, int Slot)
+{
+    public bool Precedes(in Standing other) =>
+        Distance < other.Distance || (Distance == other.Distance && Id < other.Id);
+
+    public void InsertInto(List<Standing> ordered)
+    {
+        int place = ordered.Count;
+        while (place > 0 && Precedes(ordered[place - 1]))
+            place--;
+        ordered.Insert(place, this);
+    }
+}

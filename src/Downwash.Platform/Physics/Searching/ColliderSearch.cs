@@ -7,7 +7,8 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
     private const float LONGEST_CAST = 5000;
     private const float PIECE = 2 * FixtureGrid.CELL_SIZE;
 
-    private readonly List<Encounter> ranking = [];
+    private readonly List<Standing> ranking = [];
+    private Encounter[] encounters = new Encounter[16];
 
     public int Cast(in Ray ray, float radius, float distance, FixtureFilter filter, Span<RaycastHit> hits)
     {
@@ -31,12 +32,12 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
             }
 
             if (ranking.Count == hits.Length)
-                distance = ranking[^1].Hit.Distance;
+                distance = ranking[^1].Distance;
         }
 
         for (int i = 0; i < ranking.Count; i++)
         {
-            var (fixture, hit) = ranking[i];
+            var (fixture, hit) = encounters[ranking[i].Slot];
             hits[i] = new RaycastHit(fixture.Collider, hit.Point, hit.Normal, hit.Distance);
         }
 
@@ -62,27 +63,37 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
         }
 
         for (int i = 0; i < ranking.Count; i++)
-            found[i] = ranking[i].Fixture.Collider;
+            found[i] = encounters[ranking[i].Slot].Fixture.Collider;
         return ranking.Count;
     }
 
     private void Begin()
     {
         fixtures.Refresh();
+        // What was ranked before may since have been destroyed.
+        Array.Clear(encounters, 0, ranking.Count);
         ranking.Clear();
     }
 
-    // A full ranking makes room only for what beats its last, so that most candidates cost one comparison.
+    // A full ranking makes room only for what beats its last, so that most candidates cost one comparison. The slots
+    // of the ranked are always 0 up to their count: a newcomer to a full ranking takes the slot of the one it drops.
     private void Rank(Fixture fixture, SurfaceHit hit, int places)
     {
-        var encounter = new Encounter(fixture, hit);
+        var standing = new Standing(hit.Distance, fixture.Id, ranking.Count);
         if (ranking.Count == places)
         {
-            if (!encounter.Precedes(ranking[^1]))
+            var last = ranking[^1];
+            if (!standing.Precedes(last))
                 return;
             ranking.RemoveAt(places - 1);
+            standing = standing with { Slot = last.Slot };
+        }
+        else if (standing.Slot == encounters.Length)
+        {
+            Array.Resize(ref encounters, 2 * encounters.Length);
         }
 
-        encounter.InsertInto(ranking);
+        encounters[standing.Slot] = new Encounter(fixture, hit);
+        standing.InsertInto(ranking);
     }
 }

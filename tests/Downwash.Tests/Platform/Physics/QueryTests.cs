@@ -64,6 +64,28 @@ public sealed class QueryTests : PhysicsYard
         ];
     }
 
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(40, 40)]
+    [InlineData(60, 37)]
+    public void A_ranking_keeps_each_hit_with_its_collider_whatever_the_order_met(int boxes, int places)
+    {
+        // Made out of order close together along the ray, so that they are met out of order and the full ranking keeps
+        // dropping its last.
+        for (int i = 0; i < boxes; i++)
+            Put(new Vector3(0, 0, 10 + 0.1f * (i * 7 % boxes)), new BoxCollider());
+        var hits = new RaycastHit[places];
+
+        int count = Physics.RaycastAll(ahead, hits, float.PositiveInfinity, LayerMask.All);
+
+        Assert.Equal(Math.Min(boxes, places), count);
+        for (int i = 0; i < count; i++)
+        {
+            Assert.Equal(9.5f + 0.1f * i, hits[i].Distance, 0.01f);
+            Assert.Equal(hits[i].Distance + 0.5f, hits[i].Collider.Transform.Position.Z, 0.01f);
+        }
+    }
+
     [Fact]
     public void Queries_see_every_change_at_once()
     {
