@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Downwash.Platform;
 
 /// <summary>Where a trail's object was at a moment of game time.</summary>
@@ -8,9 +6,11 @@ public readonly record struct TrailPoint(Vector3 Position, double Moment);
 /// <summary>A ribbon along the way that its object has just come, narrowing and fading towards the tail.</summary>
 public sealed class TrailRenderer : Component
 {
-    // Points drop off the tail by moving its index; the stale ones are cleared out only when the list is full.
-    private readonly List<TrailPoint> points = [];
+    // The points from the tail to the head. Points drop off the tail by moving its index, and the live ones are moved
+    // down only once the array is full, into an array twice as long if they fill more than half of it.
+    private TrailPoint[] points = new TrailPoint[8];
     private int tail;
+    private int head;
 
     public ParticleLook Look { get; init; } = ParticleLook.Glow;
 
@@ -26,7 +26,7 @@ public sealed class TrailRenderer : Component
     public float Brightness { get; init; } = 1;
 
     /// <summary>From the tail to the head.</summary>
-    public ReadOnlySpan<TrailPoint> Points => CollectionsMarshal.AsSpan(points)[tail..];
+    public ReadOnlySpan<TrailPoint> Points => points.AsSpan(tail..head);
 
     /// <summary>Starts the ribbon afresh where the object is now.</summary>
     public void Clear()
@@ -46,7 +46,7 @@ public sealed class TrailRenderer : Component
     internal void Advance()
     {
         double now = Time.Now, cutOff = now - Duration;
-        if (Points is [] || points[^1].Moment < now)
+        if (Points is [] || points[head - 1].Moment < now)
             Append(new TrailPoint(Transform.Position, now));
 
         while (Points is [_, var second, ..] && second.Moment <= cutOff)
@@ -62,18 +62,16 @@ public sealed class TrailRenderer : Component
 
     private void Append(TrailPoint point)
     {
-        if (tail > 0 && points.Count == points.Capacity)
+        if (head == points.Length)
         {
-            points.RemoveRange(0, tail);
-            tail = 0;
+            var live = Points;
+            var into = live.Length > points.Length / 2 ? new TrailPoint[2 * points.Length] : points;
+            live.CopyTo(into);
+            (points, tail, head) = (into, 0, live.Length);
         }
 
-        points.Add(point);
+        points[head++] = point;
     }
 
-    private void Forget()
-    {
-        points.Clear();
-        tail = 0;
-    }
+    private void Forget() => tail = head = 0;
 }
