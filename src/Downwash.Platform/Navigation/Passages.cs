@@ -113,7 +113,10 @@ internal sealed class Passages(WalkableSurface surface, float berth)
 
                 (region, regionOf[node]) = (regionOf[node], CLOSED);
                 closed++;
-                borders.AddRange([node - 1, node + 1, node - grid.Columns, node + grid.Columns]);
+                borders.Add(node - 1);
+                borders.Add(node + 1);
+                borders.Add(node - grid.Columns);
+                borders.Add(node + grid.Columns);
             }
         }
 
@@ -128,12 +131,16 @@ internal sealed class Passages(WalkableSurface surface, float berth)
     private bool HoldsTogether(int region, Int2 first, Int2 last)
     {
         (first, last) = (new Int2(first.X - DETOUR, first.Y - DETOUR), new Int2(last.X + DETOUR, last.Y + DETOUR));
-        borders.RemoveAll(node => regionOf[node] != region);
-        if (borders.Count == 0)
-            return true;
-
         check++;
-        Visit(borders[0]);
+        foreach (int border in borders)
+        {
+            if (regionOf[border] == region)
+            {
+                Visit(border);
+                break;
+            }
+        }
+
         while (seeds.TryPop(out int node))
         {
             var (column, row) = (node % grid.Columns, node / grid.Columns);
@@ -147,7 +154,13 @@ internal sealed class Passages(WalkableSurface surface, float berth)
                 Visit(node + grid.Columns);
         }
 
-        return borders.TrueForAll(node => checkOf[node] == check);
+        foreach (int border in borders)
+        {
+            if (regionOf[border] == region && checkOf[border] != check)
+                return false;
+        }
+
+        return true;
 
         void Visit(int node)
         {
