@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Downwash.Platform;
 
 /// <summary>
@@ -18,8 +20,12 @@ public sealed class Animator : Component
     /// <summary>The float parameter that puts every clip ahead by a share of its loop.</summary>
     public string? offsetParameter;
 
-    private readonly Dictionary<string, float> parameters = [];
-    private (float Loops, float Fade)[] playing = [];
+    // Each name has a slot, so that a frame reads the parameters that it needs without looking up their names.
+    private readonly Dictionary<string, int> slotOf = [];
+    private readonly List<float> values = [];
+    private (float Loops, float Fade, int Slot)[] playing = [];
+    private (string? Name, int Slot) offset = (null, -1);
+    private Transform[] rig = [];
     private Vector3[] restPositions = [];
     private BonePose[] poses = [];
     private Vector3 lastPosition;
@@ -30,13 +36,14 @@ public sealed class Animator : Component
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     /// <summary>A parameter that was never set is 0.</summary>
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+    public float GetFloat(string name) => slotOf.TryGetValue(name, out int slot) ? values[slot] : 0;
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value) => values[SlotOf(name)] = value;
 
     protected override void OnCreate()
     {
-        playing = new (float, float)[layers.Count];
+        playing = [.. layers.Select(layer => (0f, 0f, layer.Parameter == null ? -1 : SlotOf(layer.Parameter)))];
+        rig = [.. bones];
         restPositions = [.. bones.Select(bone => bone.LocalPosition)];
         poses = new BonePose[bones.Count];
     }
@@ -53,27 +60,47 @@ public sealed class Animator : Component
     {
         float travelled = (Transform.Position - lastPosition).Flat.Length();
         lastPosition = Transform.Position;
-        float offset = offsetParameter == null ? 0 : GetFloat(offsetParameter);
+        float delta = Time.Delta, ahead = OffsetSlot() is var slot and >= 0 ? values[slot] : 0;
 
         Array.Fill(poses, BonePose.Rest);
         for (int i = 0; i < playing.Length; i++)
         {
-            var (clip, parameter) = layers[i];
+            var clip = layers[i].Clip;
             ref var state = ref playing[i];
-            state.Loops = (state.Loops + (travelled / clip.Stride ?? Time.Delta / clip.Seconds)) % 1;
+            state.Loops = (state.Loops + (travelled / clip.Stride ?? delta / clip.Seconds)) % 1;
 
-            bool isStalled = clip.Stride != null && travelled < STANDSTILL * Time.Delta;
-            state.Fade = parameter == null
+            bool isStalled = clip.Stride != null && travelled < STANDSTILL * delta;
+            state.Fade = state.Slot < 0
                 ? 1
-                : Maths.MoveTowards(state.Fade, GetBool(parameter) && !isStalled ? 1 : 0, Time.Delta / FADE_SECONDS);
+                : Maths.MoveTowards(state.Fade, values[state.Slot] != 0 && !isStalled ? 1 : 0, delta / FADE_SECONDS);
             if (state.Fade > 0)
-                clip.BlendInto(poses, state.Loops + offset, Maths.SmoothStep(0, 1, state.Fade));
+                clip.BlendInto(poses, state.Loops + ahead, Maths.SmoothStep(0, 1, state.Fade));
         }
 
         for (int i = 0; i < poses.Length; i++)
         {
-            bones[i].LocalRotation = poses[i].Rotation;
-            bones[i].LocalPosition = restPositions[i] + poses[i].Shift;
+            rig[i].LocalRotation = poses[i].Rotation;
+            rig[i].LocalPosition = restPositions[i] + poses[i].Shift;
         }
+    }
+
+    private int SlotOf(string name)
+    {
+        ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(slotOf, name, out bool exists);
+        if (!exists)
+        {
+            slot = values.Count;
+            values.Add(0);
+        }
+
+        return slot;
+    }
+
+    // The offset parameter may be renamed at any time, so its slot is looked up again when it is.
+    private int OffsetSlot()
+    {
+        if (!ReferenceEquals(offset.Name, offsetParameter))
+            offset = (offsetParameter, offsetParameter == null ? -1 : SlotOf(offsetParameter));
+        return offset.Slot;
     }
 }

@@ -52,21 +52,29 @@ public sealed class AudioMixer
 
     internal void Advance()
     {
+        var clock = Time;
         if (transition < 1)
-            transition = Maths.Clamp01(transition + Time.RealDelta / transitionSeconds);
+            transition = Maths.Clamp01(transition + clock.RealDelta / transitionSeconds);
 
         bool isSpeaking = false;
         foreach (var source in sources)
         {
-            source.Advance();
+            source.Advance(clock);
             isSpeaking |= source is { IsPlaying: true, IsSounding: true, Group.IsSpeech: true };
+
+            // Nothing is handed to a device without an output, so that needs no second pass.
+            if (output == null && source.IsSounding)
+                source.MarkHeard();
         }
 
-        ducking = Maths.Clamp01(ducking + Time.RealDelta / (isSpeaking ? DUCK_IN_SECONDS : -DUCK_OUT_SECONDS));
-        output?.SetMasterGain(Gain(VolumeDb));
+        ducking = Maths.Clamp01(ducking + clock.RealDelta / (isSpeaking ? DUCK_IN_SECONDS : -DUCK_OUT_SECONDS));
+        if (output == null)
+            return;
+
+        output.SetMasterGain(Gain(VolumeDb));
         foreach (var source in sources)
         {
-            output?.Follow(source, Hear(source));
+            output.Follow(source, Hear(source));
             if (source.IsSounding)
                 source.MarkHeard();
         }

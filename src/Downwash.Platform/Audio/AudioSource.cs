@@ -11,6 +11,7 @@ public sealed class AudioSource : Component
     private bool isStarted;
     private float delayLeft;
     private long startedInFrame;
+    private (AudioClip? Clip, float Length) measured;
 
     public AudioClip? Clip { get; set; }
 
@@ -47,7 +48,7 @@ public sealed class AudioSource : Component
 
     internal bool IsSounding => delayLeft <= 0 && !IsHeld;
 
-    private bool IsHeld => IsPaused || (Group is { PausesWithGame: true } && Time.Scale == 0);
+    private bool IsHeld => IsPaused || (Time.Scale == 0 && Group is { PausesWithGame: true });
 
     /// <summary>Starts the clip anew. Nothing happens without a clip, or while the source is not running.</summary>
     /// <param name="delay">Seconds of game time.</param>
@@ -66,14 +67,14 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
-    internal void Advance()
+    internal void Advance(Clock clock)
     {
-        if (Time.FrameCount == startedInFrame || IsHeld)
+        if (clock.FrameCount == startedInFrame || IsPaused || (clock.Scale == 0 && Group is { PausesWithGame: true }))
             return;
 
         if (delayLeft > 0)
         {
-            delayLeft -= Time.Delta;
+            delayLeft -= clock.Delta;
             return;
         }
 
@@ -81,8 +82,8 @@ public sealed class AudioSource : Component
         if (IsFresh)
             return;
 
-        float length = Clip?.Length ?? 0;
-        PlaybackTime += Time.RealDelta * Pitch;
+        float length = LengthOf(Clip);
+        PlaybackTime += clock.RealDelta * Pitch;
         if (Loop && length > 0)
             PlaybackTime %= length;
         else if (PlaybackTime >= length)
@@ -90,6 +91,14 @@ public sealed class AudioSource : Component
     }
 
     internal void MarkHeard() => IsFresh = false;
+
+    // A clip's length is worked out from its format, which is kept for the clip last played.
+    private float LengthOf(AudioClip? clip)
+    {
+        if (!ReferenceEquals(clip, measured.Clip))
+            measured = (clip, clip?.Length ?? 0);
+        return measured.Length;
+    }
 
     private void End(bool letRing)
     {

@@ -36,16 +36,21 @@ internal sealed class Crowd
     /// <summary>Notes where everybody is, from west to east, so that neighbours are near in the list.</summary>
     public void Survey()
     {
-        members.RemoveAll(static member => !member.Agent.Exists);
-
-        // Hardly anybody changes places from one frame to the next, which is where an insertion sort is fastest.
+        // Hardly anybody changes places from one frame to the next, which is where an insertion sort is fastest. The
+        // same pass drops those that are gone.
         var all = CollectionsMarshal.AsSpan(members);
-        for (int i = 0; i < all.Length; i++)
+        int count = 0;
+        foreach (ref readonly var member in all)
         {
-            all[i] = all[i].Agent.AsMember();
-            for (int j = i; j > 0 && all[j].Place.X < all[j - 1].Place.X; j--)
+            if (!member.Agent.Exists)
+                continue;
+
+            all[count] = member.Agent.AsMember();
+            for (int j = count++; j > 0 && all[j].Place.X < all[j - 1].Place.X; j--)
                 (all[j], all[j - 1]) = (all[j - 1], all[j]);
         }
+
+        CollectionsMarshal.SetCount(members, count);
     }
 
     /// <summary>How an agent that wants to go in a direction should get past the others.</summary>

@@ -14,17 +14,27 @@ internal sealed class Passages(WalkableSurface surface, float berth)
     // A region of fewer nodes is a mere gap between obstacles, which would trap an agent that started near it.
     private const int SMALLEST_REGION = 12;
 
+    // The nodes beyond the changed area through which a region may still be found to hold together.
+    private const int DETOUR = 4;
+
     private readonly SurfaceGrid grid = surface.Grid;
     private readonly int[] regionOf = new int[surface.Grid.Count];
     private readonly List<int> regionSizes = [];
     private readonly Stack<int> seeds = [];
+    private readonly List<int> borders = [];
+    private readonly int[] checkOf = new int[surface.Grid.Count];
+    private int check;
 
     public float Berth => berth;
 
     public bool IsOpen(int node) => surface.Room[node] >= berth;
 
-    /// <summary>Forgets the regions, because the surface has gained an obstacle.</summary>
-    public void Invalidate() => regionSizes.Clear();
+    /// <summary>Takes in an obstacle that the surface has just gained, and that changed the room only in an area.</summary>
+    public void Close(Rect area)
+    {
+        if (regionSizes.Count > 0 && !TryShrink(area))
+            regionSizes.Clear();
+    }
 
     /// <summary>The open node nearest to a place, or <see cref="NO_NODE"/> when there is none.</summary>
     /// <param name="reachedFrom">Only the nodes that a way connects with this one count.</param>
@@ -82,6 +92,84 @@ internal sealed class Passages(WalkableSurface surface, float berth)
         }
 
         return goal;
+    }
+
+    // Closing nodes can only shrink a region or split it. It has held together if the open nodes around those that
+    // closed still reach one another near them, for every way through the closed ones can then go round instead.
+    private bool TryShrink(Rect area)
+    {
+        Int2 first = grid.Nearest(area.Min), last = grid.Nearest(area.Max);
+        int region = CLOSED, closed = 0;
+        borders.Clear();
+        for (int row = first.Y; row <= last.Y; row++)
+        {
+            for (int column = first.X; column <= last.X; column++)
+            {
+                int node = grid.NodeAt(column, row);
+                if (regionOf[node] == CLOSED || IsOpen(node))
+                    continue;
+                if (region != CLOSED && regionOf[node] != region)
+                    return false;
+
+                (region, regionOf[node]) = (regionOf[node], CLOSED);
+                closed++;
+                borders.Add(node - 1);
+                borders.Add(node + 1);
+                borders.Add(node - grid.Columns);
+                borders.Add(node + grid.Columns);
+            }
+        }
+
+        if (closed > 0 && !HoldsTogether(region, first, last))
+            return false;
+
+        regionSizes[region] -= closed;
+        return true;
+    }
+
+    // Whether the region's nodes next to those that closed reach one another close to the area between two corners.
+    private bool HoldsTogether(int region, Int2 first, Int2 last)
+    {
+        (first, last) = (new Int2(first.X - DETOUR, first.Y - DETOUR), new Int2(last.X + DETOUR, last.Y + DETOUR));
+        check++;
+        foreach (int border in borders)
+        {
+            if (regionOf[border] == region)
+            {
+                Visit(border);
+                break;
+            }
+        }
+
+        while (seeds.TryPop(out int node))
+        {
+            var (column, row) = (node % grid.Columns, node / grid.Columns);
+            if (column > first.X)
+                Visit(node - 1);
+            if (column < last.X)
+                Visit(node + 1);
+            if (row > first.Y)
+                Visit(node - grid.Columns);
+            if (row < last.Y)
+                Visit(node + grid.Columns);
+        }
+
+        foreach (int border in borders)
+        {
+            if (regionOf[border] == region && checkOf[border] != check)
+                return false;
+        }
+
+        return true;
+
+        void Visit(int node)
+        {
+            if (checkOf[node] != check && regionOf[node] == region)
+            {
+                checkOf[node] = check;
+                seeds.Push(node);
+            }
+        }
     }
 
     private void FindRegions()

@@ -32,9 +32,9 @@ internal sealed class RoutePlanner
 
     public void Block(Footprint obstacle)
     {
-        Surface.Block(obstacle);
-        footpaths.Invalidate();
-        driveways.Invalidate();
+        var changed = Surface.Block(obstacle);
+        footpaths.Close(changed);
+        driveways.Close(changed);
         if (IsClientWaiting)
             Begin(client.Agent!);
     }

@@ -54,8 +54,12 @@ public sealed class WalkableSurface
     /// <summary>A surface that can take further obstacles and leave this one as it was baked.</summary>
     internal WalkableSurface Copy() => new(ground, Grid, [.. Room], Paving);
 
-    internal void Block(Footprint obstacle) =>
+    /// <returns>The area outside which the room is as it was.</returns>
+    internal Rect Block(Footprint obstacle)
+    {
         Grid.Visit(obstacle, AMPLE_ROOM, (node, distance) => Room[node] = MathF.Min(Room[node], distance));
+        return obstacle.Surroundings(AMPLE_ROOM);
+    }
 
     private void Pave(Vector2 from, Vector2 to, float width) =>
         Grid.Visit(Footprint.Stroke(from, to, 0), width / 2, (node, offCenter) =>

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Downwash.Platform;
 
 /// <summary>Where a trail's object was at a moment of game time.</summary>
@@ -8,7 +6,11 @@ public readonly record struct TrailPoint(Vector3 Position, double Moment);
 /// <summary>A ribbon along the way that its object has just come, narrowing and fading towards the tail.</summary>
 public sealed class TrailRenderer : Component
 {
-    private readonly List<TrailPoint> points = [];
+    // The points from the tail to the head. Points drop off the tail by moving its index, and the live ones are moved
+    // down only once the array is full, into an array twice as long if they fill more than half of it.
+    private TrailPoint[] points = new TrailPoint[8];
+    private int tail;
+    private int head;
 
     public ParticleLook Look { get; init; } = ParticleLook.Glow;
 
@@ -24,13 +26,13 @@ public sealed class TrailRenderer : Component
     public float Brightness { get; init; } = 1;
 
     /// <summary>From the tail to the head.</summary>
-    public ReadOnlySpan<TrailPoint> Points => CollectionsMarshal.AsSpan(points);
+    public ReadOnlySpan<TrailPoint> Points => points.AsSpan(tail..head);
 
     /// <summary>Starts the ribbon afresh where the object is now.</summary>
     public void Clear()
     {
-        points.Clear();
-        points.Add(new TrailPoint(Transform.Position, Time.Now));
+        Forget();
+        Append(new TrailPoint(Transform.Position, Time.Now));
     }
 
     protected override void OnEnable() => Runtime.Current.Particles.Trails.Add(this);
@@ -38,23 +40,38 @@ public sealed class TrailRenderer : Component
     protected override void OnDisable()
     {
         Runtime.Current.Particles.Trails.Remove(this);
-        points.Clear();
+        Forget();
     }
 
     internal void Advance()
     {
         double now = Time.Now, cutOff = now - Duration;
-        if (points is [] || points[^1].Moment < now)
-            points.Add(new TrailPoint(Transform.Position, now));
+        if (Points is [] || points[head - 1].Moment < now)
+            Append(new TrailPoint(Transform.Position, now));
 
-        while (points is [_, var second, ..] && second.Moment <= cutOff)
-            points.RemoveAt(0);
+        while (Points is [_, var second, ..] && second.Moment <= cutOff)
+            tail++;
 
         // The tail slides along its last stretch, so the ribbon is as long at any frame rate.
-        if (points is [var tail, var next, ..] && tail.Moment < cutOff)
+        if (Points is [var last, var next, ..] && last.Moment < cutOff)
         {
-            float share = (float)((cutOff - tail.Moment) / (next.Moment - tail.Moment));
-            points[0] = new TrailPoint(Vector3.Lerp(tail.Position, next.Position, share), cutOff);
+            float share = (float)((cutOff - last.Moment) / (next.Moment - last.Moment));
+            points[tail] = new TrailPoint(Vector3.Lerp(last.Position, next.Position, share), cutOff);
         }
     }
+
+    private void Append(TrailPoint point)
+    {
+        if (head == points.Length)
+        {
+            var live = Points;
+            var into = live.Length > points.Length / 2 ? new TrailPoint[2 * points.Length] : points;
+            live.CopyTo(into);
+            (points, tail, head) = (into, 0, live.Length);
+        }
+
+        points[head++] = point;
+    }
+
+    private void Forget() => tail = head = 0;
 }

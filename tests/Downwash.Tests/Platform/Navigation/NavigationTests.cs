@@ -136,6 +136,24 @@ public sealed class NavigationTests : IDisposable
         Assert.True(Surface.RoomAt(new(-60, -40)) > 0);
     }
 
+    [Theory]
+    [InlineData(1, true, true, false)] // on foot, the half that is left of the bridge is still a way over the river
+    [InlineData(4, true, false, false)]
+    public void ClosingTheBridgeAPieceAtATimeCutsTheWayOnlyWhenNothingIsLeft(float radius, params bool[] isOpen)
+    {
+        for (int piece = 0; piece < isOpen.Length; piece++)
+        {
+            if (piece > 0)
+            {
+                var half = world.Add(new NavigationObstacle { size = new Vector2(2, 6) });
+                half.Transform.Position = new Vector3(0, 0, 91 + 6 * piece);
+                world.Step();
+            }
+
+            Assert.Equal(isOpen[piece], Navigation.CanReach(new(-40, 0, 60), new(40, 0, 60), radius));
+        }
+    }
+
     [Fact]
     public void DisablingHoldsAnOrderAndWarpingDropsIt()
     {

@@ -44,4 +44,31 @@ public sealed class ParticleTests : IDisposable
         Assert.All(puffs.Zip(puffs.Skip(1)), pair => Assert.Equal(2, pair.Second - pair.First, 0.01f));
         Assert.Equal(75, trail.Points[0].Position.Z, 0.01f);
     }
+
+    [Theory]
+    [InlineData(0.1f, 60, 0)]
+    [InlineData(0.1f, 60, 37)]
+    [InlineData(1, 30, 90)]
+    [InlineData(0.25f, 100, 150)]
+    public void A_trail_runs_in_order_from_its_tail_to_where_its_object_is(float duration, int rate, int clearedAt)
+    {
+        var trail = world.Add(new TrailRenderer { Duration = duration });
+        for (int frame = 0; frame < 200; frame++)
+        {
+            trail.Transform.Position = Vector3.Forward * frame;
+            if (frame == clearedAt)
+                trail.Clear();
+            world.Step(frameTime: 1f / rate);
+        }
+
+        var points = trail.Points.ToArray();
+        Assert.All(points.Zip(points.Skip(1)), pair =>
+        {
+            Assert.True(pair.First.Moment < pair.Second.Moment);
+            Assert.True(pair.First.Position.Z <= pair.Second.Position.Z);
+        });
+        Assert.Equal(Time.Now - duration, points[0].Moment, 1e-6);
+        Assert.Equal(199 - duration * rate, points[0].Position.Z, 0.01f);
+        Assert.Equal(199, points[^1].Position.Z);
+    }
 }
