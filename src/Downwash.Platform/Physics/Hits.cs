@@ -13,35 +13,38 @@ public readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Nor
 /// <summary>Where a moving ball first touches a surface. The distance is 0 when they overlap from the start.</summary>
 internal readonly record struct SurfaceHit(float Distance, Vector3 Point, Vector3 Normal);
 
-/// <summary>A hit on a collider. The nearer comes first, and of two equally near the older collider.</summary>
-internal readonly record struct Encounter(Fixture Fixture, SurfaceHit Hit)
+/// <summary>Something with an order of its own.</summary>
+internal interface IRanked<T> where T : struct, IRanked<T>
 {
-    public bool Precedes(in Encounter other) =>
-        Hit.Distance < other.Hit.Distance || (Hit.Distance == other.Hit.Distance && Fixture.Id < other.Fixture.Id);
+    bool Precedes(in T other);
+}
 
-    public void InsertInto(List<Encounter> ordered)
+internal static class Ranking
+{
+    /// <summary>Puts an item after all that precede it; equals keep the order they came in.</summary>
+    public static void InsertInOrder<T>(this List<T> ordered, T item) where T : struct, IRanked<T>
     {
         int place = ordered.Count;
-        while (place > 0 && Precedes(ordered[place - 1]))
+        while (place > 0 && item.Precedes(ordered[place - 1]))
             place--;
-        ordered.Insert(place, this);
+        ordered.Insert(place, item);
     }
 }
 
+/// <summary>A hit on a collider. The nearer comes first, and of two equally near the older collider.</summary>
+internal readonly record struct Encounter(Fixture Fixture, SurfaceHit Hit) : IRanked<Encounter>
+{
+    public bool Precedes(in Encounter other) => StandingAt(0).Precedes(other.StandingAt(0));
+
+    public Standing StandingAt(int slot) => new(Hit.Distance, Fixture.Id, slot);
+}
+
 /// <summary>
-/// An encounter's place in a ranking, in the same order as <see cref="Encounter"/>, with its slot among the ranked. It
-/// holds no reference, so that making room in a ranking moves plain bytes.
+/// An encounter's place in a ranking, with its slot among the ranked. It holds no reference, so that making room in a
+/// ranking moves plain bytes.
 /// </summary>
-internal readonly record struct Standing(float Distance, int Id, int Slot)
+internal readonly record struct Standing(float Distance, int Id, int Slot) : IRanked<Standing>
 {
     public bool Precedes(in Standing other) =>
         Distance < other.Distance || (Distance == other.Distance && Id < other.Id);
-
-    public void InsertInto(List<Standing> ordered)
-    {
-        int place = ordered.Count;
-        while (place > 0 && Precedes(ordered[place - 1]))
-            place--;
-        ordered.Insert(place, this);
-    }
 }

@@ -79,7 +79,7 @@ internal sealed class TriggerWatch(FixtureSet fixtures, PoseKeeper poses)
             if (other.VisitMark == wasInside)
                 other.VisitMark = isInside;
             else
-                new Encounter(other, new SurfaceHit { Distance = moment }).InsertInto(arrivals);
+                arrivals.InsertInOrder(new Encounter(other, new SurfaceHit { Distance = moment }));
         }
 
         int staying = 0;

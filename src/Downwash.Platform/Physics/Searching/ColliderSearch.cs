@@ -79,7 +79,8 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
     // of the ranked are always 0 up to their count: a newcomer to a full ranking takes the slot of the one it drops.
     private void Rank(Fixture fixture, SurfaceHit hit, int places)
     {
-        var standing = new Standing(hit.Distance, fixture.Id, ranking.Count);
+        var encounter = new Encounter(fixture, hit);
+        var standing = encounter.StandingAt(ranking.Count);
         if (ranking.Count == places)
         {
             var last = ranking[^1];
@@ -93,7 +94,7 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
             Array.Resize(ref encounters, 2 * encounters.Length);
         }
 
-        encounters[standing.Slot] = new Encounter(fixture, hit);
-        standing.InsertInto(ranking);
+        encounters[standing.Slot] = encounter;
+        ranking.InsertInOrder(standing);
     }
 }
