@@ -46,9 +46,9 @@ public sealed class AudioSource : Component
     /// <summary>The delay has run out, yet nothing has been heard so far.</summary>
     internal bool IsFresh { get; private set; }
 
-    internal bool IsSounding => delayLeft <= 0 && !IsHeld;
+    internal bool IsSounding => delayLeft <= 0 && !IsHeldBy(Time);
 
-    private bool IsHeld => IsPaused || (Time.Scale == 0 && Group is { PausesWithGame: true });
+    private bool IsHeldBy(Clock clock) => IsPaused || (clock.Scale == 0 && Group is { PausesWithGame: true });
 
     /// <summary>Starts the clip anew. Nothing happens without a clip, or while the source is not running.</summary>
     /// <param name="delay">Seconds of game time.</param>
@@ -69,7 +69,7 @@ public sealed class AudioSource : Component
 
     internal void Advance(Clock clock)
     {
-        if (clock.FrameCount == startedInFrame || IsPaused || (clock.Scale == 0 && Group is { PausesWithGame: true }))
+        if (clock.FrameCount == startedInFrame || IsHeldBy(clock))
             return;
 
         if (delayLeft > 0)
