@@ -104,7 +104,6 @@ public class Bullet : Component
         var sides = DataManager.FactionCategory;
         var mask = sides[faction].EnemyUnitMask | sides.neutral.layerMask;
         int count = Physics.OverlapSphere(hitPos, weaponData.damageRadius, hitColliders, mask);
-        damagedList.Clear();
         foreach (var struck in hitColliders.AsSpan(0, count))
         {
             if (struck.GetInParents<Unit>() is not { } unit || damagedList.Contains(unit))
@@ -114,6 +113,10 @@ public class Bullet : Component
             unit.GetHit(this, Maths.CeilToInt(Decay(struck, hitPos) * (factor * Damage)), ByPlayer);
             damagedList.Add(unit);
         }
+
+        // Both outlive the level, and must not keep its units alive.
+        hitColliders.AsSpan(0, count).Clear();
+        damagedList.Clear();
     }
 
     public virtual void Explode(bool hitUnit, bool hitWater)

@@ -341,13 +341,20 @@ public class Unit : Component
 
         var ray = new Ray(EyePosition, toTarget);
         var mask = DataManager.FactionCategory[faction].EnemyUnitMask | DataManager.GlobalData.sceneLayerMask;
-        foreach (var hit in raycastHits.AsSpan(0, Physics.RaycastAll(ray, raycastHits, distance, mask)))
+        var hits = raycastHits.AsSpan(0, Physics.RaycastAll(ray, raycastHits, distance, mask));
+        bool isSeen = false;
+        foreach (var hit in hits)
         {
             if (hit.Collider.GetInParents<Unit>() == target)
-                return true;
+            {
+                isSeen = true;
+                break;
+            }
         }
 
-        return false;
+        // The buffer outlives the level, and must not keep its colliders alive.
+        hits.Clear();
+        return isSeen;
     }
 
     /// <summary>Runs once, when it dies.</summary>

@@ -81,7 +81,13 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
             body.Publish();
     }
 
-    public void Dispose() => world?.Dispose();
+    public void Dispose()
+    {
+        // The solver's threads keep their last tasks, and through them the last world that stepped: emptied first, it
+        // keeps none of the closed level alive.
+        world?.Clear();
+        world?.Dispose();
+    }
 
     private static World CreateWorld()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Downwash.Tests;
 
 public sealed class LevelTests
@@ -20,6 +22,35 @@ public sealed class LevelTests
         Assert.Equal(
             (cash, gold, exp, "a2", "a2"), (saved.cash, saved.gold, saved.exp, saved.nextLevel, saved.pendingLevel));
         Assert.Equal((1, 0), (completions(), failures()));
+    }
+
+    [Fact]
+    public void A_closed_level_is_not_kept_alive_by_what_its_blasts_and_sight_lines_found()
+    {
+        var units = SearchAndClose();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(units, unit => Assert.False(unit.IsAlive));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] SearchAndClose()
+        {
+            using var level = new TestLevel();
+            var gun = level.Game.Gun;
+            (gun.damage, gun.damageRadius) = (10, 10);
+            var seen = level.Put(TestUnits.Tank(Faction.Friendly), new Vector3(0, 0, 120));
+            var seer = level.Tank(0, 100);
+            level.World.Step();
+            Assert.True(seer.CheckTargetInSight(seen, 50));
+            var shell = GameManager.SpawnEffect(gun.bulletTemplate, TestLevel.Hover, Quaternion.Identity)!;
+            var bullet = shell.Require<Bullet>();
+            (bullet.weaponData, bullet.shooter, bullet.faction) = (gun, level.Player, Faction.Friendly);
+            bullet.Init();
+            bullet.ProcessDamage(seer.Transform.Position);
+            Assert.True(seer.HP < seer.maxHP);
+            return [new WeakReference(seer), new WeakReference(seen)];
+        }
     }
 
     [Theory]
