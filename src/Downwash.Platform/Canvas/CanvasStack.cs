@@ -23,13 +23,13 @@ public sealed class CanvasStack
     public SceneObject? HitTest(Vector2 screenPoint)
     {
         MarkTheWayToHitAreas();
-        for (int i = canvases.Count - 1; i >= 0; i--)
-        {
-            if (HitTest(canvases[i].SceneObject, canvases[i].Placement, screenPoint) is { } hit)
-                return hit;
-        }
+        SceneObject? hit = null;
+        for (int i = canvases.Count - 1; i >= 0 && hit == null; i--)
+            hit = HitTest(canvases[i].SceneObject, canvases[i].Placement, screenPoint);
 
-        return null;
+        // The marks are made afresh for each test, and must not keep a closed scene's objects alive until the next.
+        towardHitAreas.Clear();
+        return hit;
     }
 
     public void Paint(ICanvasPainter painter)

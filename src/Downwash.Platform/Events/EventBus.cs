@@ -19,6 +19,16 @@ public sealed class EventBus
     public void Unsubscribe(string name, Action handler) =>
         Array.FindLast(Of(name), each => each.IsLive && each.Handler == handler)?.IsCancelled = true;
 
+    /// <summary>
+    /// Lets go of the handlers whose owners are gone. A closed scene's would otherwise keep it all alive until their
+    /// events next took a handler.
+    /// </summary>
+    internal void DropDeadHandlers()
+    {
+        foreach (string name in subscriptions.Keys.ToArray())
+            subscriptions[name] = [.. Of(name).Where(each => each.IsLive)];
+    }
+
     /// <summary>Calls the handlers now, in the order in which they subscribed.</summary>
     public void Emit(string name)
     {

@@ -23,6 +23,13 @@ internal sealed class Hover
             MoveTo(here);
     }
 
+    /// <summary>Lets go of a control that has been destroyed, as a finger at rest finds no other.</summary>
+    public void DropGone()
+    {
+        if (!control.Exists)
+            control = null;
+    }
+
     public void End()
     {
         Enter(null, new PointerEvent(position.GetValueOrDefault()));

@@ -69,6 +69,10 @@ internal sealed class PressRouter
             if (!holds[i].Control.ActiveInHierarchy)
                 End(i, holds[i].Pointer);
         }
+
+        // Nothing can be clicked again on a destroyed control, and it must not be kept alive to be compared with.
+        if (!lastClick.Control.Exists)
+            lastClick = default;
     }
 
     private void End(int index, PointerEvent pointer)

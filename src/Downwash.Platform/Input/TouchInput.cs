@@ -85,7 +85,11 @@ public sealed class TouchInput
 
         mouse.Refresh();
         foreach (var finger in fingers)
+        {
+            finger.Hover.DropGone();
             Notify(FingerUpdate, finger);
+        }
+
         if (fingers.Count > 0)
             Notify(Gesture, fingers);
         if (wheelNotches != 0)

@@ -16,6 +16,16 @@ public sealed class InstanceTable
     public T? Find<T>() where T : class =>
         published.GetValueOrDefault(typeof(T)) is T found and not SceneElement { IsGone: true } ? found : null;
 
+    /// <summary>Forgets the destroyed instances, which would otherwise keep all of their closed scene alive.</summary>
+    internal void DropGone()
+    {
+        foreach (var (kind, instance) in published.ToArray())
+        {
+            if (instance is SceneElement { IsGone: true })
+                published.Remove(kind);
+        }
+    }
+
     /// <summary>The published instance; when there is none, one is first created from the named resource.</summary>
     /// <param name="keep">A new instance survives scene changes.</param>
     public T FindOrCreate<T>(string resource, bool keep) where T : Component

@@ -131,6 +131,8 @@ public sealed class Runtime : IDisposable
     internal void ClearScene()
     {
         Hierarchy.DestroyRoots(includeKept: false);
+        Bus.DropDeadHandlers();
+        Instances.DropGone();
         Particles.Clear();
         CameraRig.Shake.Clear();
     }

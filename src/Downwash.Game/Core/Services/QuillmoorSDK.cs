@@ -58,9 +58,12 @@ public sealed class QuillmoorSDK : BaseSDK
         AudioManager.Instance.IsMuted = isSuspended;
     }
 
+    // The service outlives the scene that asked, so it lets go of the scene's answers before it gives one.
     private void OnVideoEnded(bool watched)
     {
         SetSuspended(false);
-        (watched ? _showRewardedVideoSuccess : _showRewardedVideoFail)?.Invoke();
+        var answer = watched ? _showRewardedVideoSuccess : _showRewardedVideoFail;
+        (_showRewardedVideoSuccess, _showRewardedVideoFail) = (null, null);
+        answer?.Invoke();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Downwash.Tests;
 
 public sealed class RewardedVideoTests : IDisposable
@@ -44,6 +46,26 @@ public sealed class RewardedVideoTests : IDisposable
 
         Assert.Equal(["perk failed"], outcomes);
         Assert.False(AudioManager.Instance.IsMuted);
+    }
+
+    [Fact]
+    public void The_service_lets_go_of_the_answers_once_it_has_given_one()
+    {
+        var asker = AskAsSomeoneElse();
+        world.RunUntil(() => outcomes.Count > 0);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(["someone watched"], outcomes);
+        Assert.False(asker.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference AskAsSomeoneElse()
+    {
+        var asker = new List<string> { "someone" };
+        SDKManager.Instance.ShowRewardedVideo(
+            "repair", () => outcomes.Add($"{asker[0]} watched"), () => outcomes.Add($"{asker[0]} failed"));
+        return new WeakReference(asker);
     }
 
     private void Ask(string place) => SDKManager.Instance.ShowRewardedVideo(

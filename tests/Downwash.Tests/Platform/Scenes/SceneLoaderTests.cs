@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Downwash.Tests;
 
 public sealed class SceneLoaderTests
@@ -59,6 +61,41 @@ public sealed class SceneLoaderTests
         while (!load.IsDone)
             world.Step();
         Assert.Equal("Second", Scenes.ActivePath);
+    }
+
+    [Fact]
+    public void A_closed_scene_is_let_go_by_the_events_the_instances_and_the_pointer_that_knew_it()
+    {
+        using var world = Open(Scene.Of("Second", _ => { }));
+        var closed = PlayAndLeave(world);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(closed.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference PlayAndLeave(TestWorld world)
+        {
+            var canvas = world.Add(new Canvas());
+            var button = new SceneObject("Button", canvas);
+            button.Add(new CanvasRect());
+            button.Add(new HitArea());
+            int clicks = 0;
+            button.Add(new ClickHandler(() => clicks++));
+            button.Add(new PointerFeedback { Light = button.Add(new Image()) });
+            Bus.Subscribe("news", canvas, () => { });
+            world.Runtime.Instances.Publish(canvas);
+
+            world.Tap(button);
+            Touch.Press(2, CanvasPlacement.Of(button).ScreenBounds.Center);
+            world.Step();
+            Assert.Equal(1, clicks);
+
+            Scenes.Load("Second");
+            world.Step(2);
+            Assert.Equal("Second", Scenes.ActivePath);
+            return new WeakReference(canvas.SceneObject);
+        }
     }
 
     private static TestWorld Open(Scene second, bool inBackground = false)
