@@ -39,10 +39,13 @@ public sealed class Heightfield
 
     public float HeightAt(Vector2 place) => Sample(place).Height;
 
-    public Vector3 NormalAt(Vector2 place)
+    public Vector3 NormalAt(Vector2 place) => SurfaceAt(place).Normal;
+
+    /// <summary>The height and the normal at once, for the price of one.</summary>
+    public (float Height, Vector3 Normal) SurfaceAt(Vector2 place)
     {
-        var rise = Sample(place).Rise;
-        return Vector3.Normalize(new Vector3(-rise.X, CellSize, -rise.Y));
+        var (height, rise) = Sample(place);
+        return (height, Vector3.Normalize(new Vector3(-rise.X, CellSize, -rise.Y)));
     }
 
     /// <summary>The point on the ground at a place on the map.</summary>

@@ -6,8 +6,8 @@ internal static class GroundCasts
     /// <summary>How far a point is from the slope below it; negative underground.</summary>
     public static float Clearance(this Heightfield ground, Vector3 point, out Vector3 normal)
     {
-        normal = ground.NormalAt(point.XZ);
-        return (point.Y - ground.HeightAt(point.XZ)) * normal.Y;
+        (float height, normal) = ground.SurfaceAt(point.XZ);
+        return (point.Y - height) * normal.Y;
     }
 
     /// <summary>Moves a ball, which may be a point, along a ray until it touches.</summary>
