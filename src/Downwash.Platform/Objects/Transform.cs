@@ -19,10 +19,11 @@ public sealed class Transform : SceneElement
     private Vector3 worldScale;
     private uint version;
 
-    internal Transform(SceneObject owner) => Owner = owner;
+    // Told when the world pose changes, but only once until it has been read again. An array is replaced, never
+    // changed, so that a change of watchers while they are told waits for the next move.
+    private IMoveWatcher[] watchers = [];
 
-    /// <summary>Raised when the world pose changes, but only once until it has been read again.</summary>
-    internal event Action? Moved;
+    internal Transform(SceneObject owner) => Owner = owner;
 
     public Vector3 LocalPosition
     {
@@ -129,9 +130,19 @@ public sealed class Transform : SceneElement
             return;
 
         isStale = true;
-        Moved?.Invoke();
+        foreach (var watcher in watchers)
+            watcher.NoteMove();
         for (var child = firstChild; child != null; child = child.next)
             child.Invalidate();
+    }
+
+    internal void Watch(IMoveWatcher watcher) => watchers = [.. watchers, watcher];
+
+    internal void Unwatch(IMoveWatcher watcher)
+    {
+        int last = Array.LastIndexOf(watchers, watcher);
+        if (last >= 0)
+            watchers = [.. watchers[..last], .. watchers[(last + 1)..]];
     }
 
     internal void Link(Transform? parent)

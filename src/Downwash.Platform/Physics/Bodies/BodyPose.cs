@@ -1,7 +1,7 @@
 namespace Downwash.Platform;
 
 /// <summary>Where a free body is and was a step ago. Its transform shows one of the two, or a pose between.</summary>
-internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper)
+internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : IMoveWatcher
 {
     private readonly Transform transform = body.Transform;
     private Vector3 lastPosition;

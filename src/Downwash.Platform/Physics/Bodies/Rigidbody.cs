@@ -160,14 +160,14 @@ public sealed class Rigidbody : Component
     protected override void OnCreate()
     {
         Pose = new BodyPose(this, Physics.Poses);
-        Transform.Moved += Pose.NoteMove;
+        Transform.Watch(Pose);
     }
 
     protected override void OnEnable() => Restructure();
 
     protected override void OnDisable() => Restructure();
 
-    protected override void OnDestroy() => Transform.Moved -= Pose.NoteMove;
+    protected override void OnDestroy() => Transform.Unwatch(Pose);
 
     /// <summary>The nearest running body on an object or its ancestors.</summary>
     internal static Rigidbody? Above(SceneObject? start)

@@ -36,14 +36,14 @@ public abstract class Collider : Component
     protected sealed override void OnCreate()
     {
         fixture = Physics.Fixtures.Create(this);
-        Transform.Moved += fixture.NoteMove;
+        Transform.Watch(fixture);
     }
 
     protected sealed override void OnEnable() => Rebind();
 
     protected sealed override void OnDisable() => fixture?.NoteAbsence();
 
-    protected sealed override void OnDestroy() => Transform.Moved -= fixture!.NoteMove;
+    protected sealed override void OnDestroy() => Transform.Unwatch(fixture!);
 
     internal sealed override void LayerChanged() => Rebind();
 
