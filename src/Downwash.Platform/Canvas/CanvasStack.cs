@@ -86,7 +86,6 @@ public sealed class CanvasStack
     /// </summary>
     private void MarkTheWayToHitAreas()
     {
-        towardHitAreas.Clear();
         foreach (var area in hitAreas)
         {
             if (!area.SceneObject.ActiveInHierarchy)

@@ -343,14 +343,8 @@ public class Unit : Component
         var mask = DataManager.FactionCategory[faction].EnemyUnitMask | DataManager.GlobalData.sceneLayerMask;
         var hits = raycastHits.AsSpan(0, Physics.RaycastAll(ray, raycastHits, distance, mask));
         bool isSeen = false;
-        foreach (var hit in hits)
-        {
-            if (hit.Collider.GetInParents<Unit>() == target)
-            {
-                isSeen = true;
-                break;
-            }
-        }
+        for (int i = 0; i < hits.Length && !isSeen; i++)
+            isSeen = hits[i].Collider.GetInParents<Unit>() == target;
 
         // The buffer outlives the level, and must not keep its colliders alive.
         hits.Clear();
