@@ -20,6 +20,8 @@ public sealed class Canvas : Component
     internal CanvasPlacement Placement => new(
         Rect.Around(Vector2.Zero, Size), Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Screen.Size / 2));
 
+    internal override ComponentRoles Role => ComponentRoles.Canvas;
+
     protected override void OnEnable() => Canvases.Add(this);
 
     protected override void OnDisable() => Canvases.Remove(this);

@@ -7,6 +7,8 @@ public sealed class CanvasGroup : Component
 
     private long fadingUntilFrame = -1;
 
+    internal override ComponentRoles Role => ComponentRoles.CanvasGroup;
+
     public float Alpha
     {
         get;

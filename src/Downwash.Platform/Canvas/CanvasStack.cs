@@ -72,13 +72,15 @@ public sealed class CanvasStack
                 LayOut(child);
         }
 
-        node.Get<Label>()?.FitRect();
-        if (node.Get<LineLayout>() is { Enabled: true } layout)
+        if (node.Roles.HasFlag(ComponentRoles.Label))
+            node.Get<Label>()?.FitRect();
+        if (node.Roles.HasFlag(ComponentRoles.LineLayout) && node.Get<LineLayout>() is { Enabled: true } layout)
             layout.Arrange();
     }
 
     // A canvas inside another takes its own turn in the sort order.
-    private static bool IsShownWithParent(SceneObject child) => child.Active && child.Get<Canvas>() == null;
+    private static bool IsShownWithParent(SceneObject child) =>
+        child.Active && !child.Roles.HasFlag(ComponentRoles.Canvas);
 
     /// <summary>
     /// Marks the objects of the active hit areas and their ancestors. An object that a walk from a canvas reaches is
@@ -117,7 +119,7 @@ public sealed class CanvasStack
 
     private static void Paint(SceneObject node, PaintContext context, ICanvasPainter painter)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true } group)
+        if (node.Roles.HasFlag(ComponentRoles.CanvasGroup) && node.Get<CanvasGroup>() is { Enabled: true } group)
             context = context with { Alpha = context.Alpha * group.Alpha };
         if (context.Alpha <= 0)
             return;

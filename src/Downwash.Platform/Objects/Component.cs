@@ -132,6 +132,9 @@ public abstract class Component : SceneElement
         }
     }
 
+    /// <summary>Which of the kinds that the interface's walks look for this component is.</summary>
+    internal virtual ComponentRoles Role => ComponentRoles.None;
+
     /// <summary>Tells a platform component that its object has moved to another layer.</summary>
     internal virtual void LayerChanged() { }
 

@@ -90,6 +90,9 @@ public sealed class SceneObject : SceneElement
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>The roles of all the components on the object.</summary>
+    internal ComponentRoles Roles { get; private set; }
+
     private ChildList Siblings => Parent?.children ?? Runtime.Current.Hierarchy.RootList;
 
     /// <summary>Adds a component. On a running object, its create and enable steps run before this returns.</summary>
@@ -97,6 +100,7 @@ public sealed class SceneObject : SceneElement
     {
         component.AttachTo(this);
         components.Add(component);
+        Roles |= component.Role;
         component.Create();
         component.RefreshRunning();
         return component;
@@ -180,7 +184,13 @@ public sealed class SceneObject : SceneElement
         }
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        Roles = ComponentRoles.None;
+        foreach (var remaining in components)
+            Roles |= remaining.Role;
+    }
 
     /// <summary>Takes the tree out of the scene for good.</summary>
     internal void Bury()

@@ -23,6 +23,8 @@ public abstract class LineLayout : Component
 
     public bool FitHeight { get; set; }
 
+    internal override ComponentRoles Role => ComponentRoles.LineLayout;
+
     /// <summary>Lays out this object and all below it now, rather than at the end of the frame.</summary>
     public void Rebuild() => CanvasStack.LayOut(SceneObject);
 

@@ -29,6 +29,8 @@ public sealed class Label : Graphic
     /// <summary>The rectangle takes the height of the text's lines.</summary>
     public bool FitHeight { get; set; }
 
+    internal override ComponentRoles Role => ComponentRoles.Label;
+
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
     /// <summary>Shows a number in a standard format such as "D3". It builds no string while the number stays.</summary>

@@ -72,6 +72,23 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(before + 20 * Typeface.Advance('0', FontWeight.SemiBold), neighbour.ScreenBounds.Min.X, 0.01f);
     }
 
+    [Fact]
+    public void A_canvas_taken_off_an_object_hands_its_texts_back_to_the_canvas_above()
+    {
+        var inner = canvas.Canvas("Inner");
+        var row = inner.Row("Row", spacing: 8).At(Anchor.Left);
+        var label = row.Tag("1", new TextStyle(20));
+        var neighbour = row.Box("Neighbour", 10, 10);
+        world.Step();
+        float before = neighbour.ScreenBounds.Min.X;
+
+        inner.RemoveComponentNow();
+        label.Text = "10";
+        world.Step();
+
+        Assert.Equal(before + 20 * Typeface.Advance('0', FontWeight.SemiBold), neighbour.ScreenBounds.Min.X, 0.01f);
+    }
+
     [Theory]
     [InlineData("plain", "Top")]
     [InlineData("inactive", "Bottom")]
