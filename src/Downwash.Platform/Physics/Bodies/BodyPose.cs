@@ -9,6 +9,9 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : IMoveWatcher
     private Vector3 shownPosition;
     private Quaternion shownRotation;
 
+    // Only a free body has to hear of its transform's moves; the figures' many kinematic bones need not be told.
+    private bool isListening;
+
     public Vector3 Position { get; private set; }
 
     public Quaternion Rotation { get; private set; }
@@ -17,10 +20,24 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : IMoveWatcher
 
     public bool IsQueued { get; set; }
 
+
     public void NoteMove()
     {
         if (body.IsFree)
             keeper.Queue(this);
+    }
+
+    /// <summary>Starts or stops hearing of the transform's moves.</summary>
+    public void Listen(bool listens)
+    {
+        if (listens == isListening)
+            return;
+
+        isListening = listens;
+        if (listens)
+            transform.Watch(this);
+        else
+            transform.Unwatch(this);
     }
 
     /// <summary>Starts afresh from the transform.</summary>

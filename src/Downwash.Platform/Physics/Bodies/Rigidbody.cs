@@ -157,17 +157,13 @@ public sealed class Rigidbody : Component
         AngularVelocity += spin.Normalized * MathF.Min(spin.Length(), FASTEST_BLAST_SPIN);
     }
 
-    protected override void OnCreate()
-    {
-        Pose = new BodyPose(this, Physics.Poses);
-        Transform.Watch(Pose);
-    }
+    protected override void OnCreate() => Pose = new BodyPose(this, Physics.Poses);
 
     protected override void OnEnable() => Restructure();
 
     protected override void OnDisable() => Restructure();
 
-    protected override void OnDestroy() => Transform.Unwatch(Pose);
+    protected override void OnDestroy() => Pose.Listen(false);
 
     /// <summary>The nearest running body on an object or its ancestors.</summary>
     internal static Rigidbody? Above(SceneObject? start)
@@ -231,6 +227,7 @@ public sealed class Rigidbody : Component
             return;
 
         Pose.Reset();
+        Pose.Listen(IsFree);
         Physics.Projectiles.Enlist(this);
         Note(BodyChange.Structure);
         RebindColliders(SceneObject);

@@ -97,6 +97,11 @@ public sealed class BodyTests : PhysicsYard
         Assert.InRange(crate.Transform.Position.Z, 11.9f, 13.2f);
         AssertNear(new Vector3(4, 0.5f, 10), cargo.Transform.Position, 0.03f);
         World.RunUntil(() => crate.IsSleeping);
+
+        // Once free, it takes up where the game puts it.
+        cargo.Transform.Position = new Vector3(-20, 0.5f, 10);
+        World.Step();
+        Assert.InRange(cargo.Transform.Position.X, -20.1f, -19.9f);
     }
 
     [Fact]
