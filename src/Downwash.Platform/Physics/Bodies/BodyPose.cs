@@ -9,7 +9,8 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : IMoveWatcher
     private Vector3 shownPosition;
     private Quaternion shownRotation;
 
-    // Only a free body has to hear of its transform's moves; the figures' many kinematic bones need not be told.
+    // Only a body that can be free has to hear of its transform's moves, so the figures' many kinematic bones are not
+    // told. Being switched off and on, as pooled ones are, does not change it, or each time would make a new list.
     private bool isListening;
 
     public Vector3 Position { get; private set; }

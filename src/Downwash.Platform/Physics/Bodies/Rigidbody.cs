@@ -227,7 +227,7 @@ public sealed class Rigidbody : Component
             return;
 
         Pose.Reset();
-        Pose.Listen(IsFree);
+        Pose.Listen(!IsKinematic);
         Physics.Projectiles.Enlist(this);
         Note(BodyChange.Structure);
         RebindColliders(SceneObject);
