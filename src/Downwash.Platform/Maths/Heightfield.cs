@@ -7,7 +7,18 @@ namespace Downwash.Platform;
 /// </summary>
 public sealed class Heightfield
 {
+    // Cells a side of the blocks that keep their highest ground and their steepest slope.
+    private const int BLOCK = 8;
+
+    // Blocks that hold more than this many are not worth looking through for a shortcut.
+    private const int MOST_BLOCKS_TO_CLEAR = 16;
+
+    // Metres to spare beyond the clearance asked, for the rounding of whatever the answer lets off.
+    private const float ROUNDING = 0.01f;
+
     private readonly float[] heights;
+    private readonly Int2 blocks;
+    private readonly (float Top, float LeastNormalY)[] blockReliefs;
 
     /// <param name="origin">The x and z of the grid's lowest corner.</param>
     /// <param name="cells">The number of cells along x and along z.</param>
@@ -24,6 +35,14 @@ public sealed class Heightfield
 
         var far = origin + new Vector2(cells.X, cells.Y) * cellSize;
         Bounds = Bounds.Between(origin.AtHeight(heights.Min()), far.AtHeight(heights.Max()));
+
+        blocks = new Int2((cells.X + BLOCK - 1) / BLOCK, (cells.Y + BLOCK - 1) / BLOCK);
+        blockReliefs = new (float, float)[blocks.X * blocks.Y];
+        Parallel.For(0, blocks.Y, z =>
+        {
+            for (int x = 0; x < blocks.X; x++)
+                blockReliefs[z * blocks.X + x] = MeasureBlock(x, z);
+        });
     }
 
     public Vector2 Origin { get; }
@@ -50,6 +69,61 @@ public sealed class Heightfield
 
     /// <summary>The point on the ground at a place on the map.</summary>
     public Vector3 PointAt(Vector2 place) => place.AtHeight(HeightAt(place));
+
+    /// <summary>
+    /// Whether every point over a stretch of the map, at a height of at least the lowest given, is farther than the
+    /// clearance from the ground, as <see cref="GroundCasts.Clearance"/> measures it. False when it cannot tell
+    /// cheaply.
+    /// </summary>
+    internal bool IsClearAbove(Vector2 min, Vector2 max, float lowest, float clearance)
+    {
+        var first = BlockOf(min);
+        var last = BlockOf(max);
+        if ((last.X - first.X + 1) * (last.Y - first.Y + 1) > MOST_BLOCKS_TO_CLEAR)
+            return false;
+
+        for (int z = first.Y; z <= last.Y; z++)
+        {
+            for (int x = first.X; x <= last.X; x++)
+            {
+                var (top, leastNormalY) = blockReliefs[z * blocks.X + x];
+                if ((lowest - top) * leastNormalY <= clearance + ROUNDING)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Beyond the edge the edge's height and slope hold, so a place there belongs to the edge's block.
+    private Int2 BlockOf(Vector2 place)
+    {
+        var inBlocks = (place - Origin) / (CellSize * BLOCK);
+        var onGrid = Vector2.Clamp(inBlocks, Vector2.Zero, new Vector2(blocks.X, blocks.Y));
+        return new Int2(Math.Min((int)onGrid.X, blocks.X - 1), Math.Min((int)onGrid.Y, blocks.Y - 1));
+    }
+
+    private (float Top, float LeastNormalY) MeasureBlock(int blockX, int blockZ)
+    {
+        float top = float.MinValue, leastNormalY = 1;
+        for (int z = blockZ * BLOCK; z < Math.Min((blockZ + 1) * BLOCK, Cells.Y); z++)
+        {
+            for (int x = blockX * BLOCK; x < Math.Min((blockX + 1) * BLOCK, Cells.X); x++)
+            {
+                // The middles of the cell's two triangles.
+                foreach (var inCell in (ReadOnlySpan<Vector2>)[new(2 / 3f, 1 / 3f), new(1 / 3f, 2 / 3f)])
+                {
+                    var (_, normal) = SurfaceAt(Origin + (new Vector2(x, z) + inCell) * CellSize);
+                    leastNormalY = MathF.Min(leastNormalY, normal.Y);
+                }
+
+                float higher = MathF.Max(MathF.Max(this[x, z], this[x + 1, z]), this[x, z + 1]);
+                top = MathF.Max(top, MathF.Max(higher, this[x + 1, z + 1]));
+            }
+        }
+
+        return (top, leastNormalY);
+    }
 
     private (float Height, Vector2 Rise) Sample(Vector2 place)
     {

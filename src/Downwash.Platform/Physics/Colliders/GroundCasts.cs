@@ -18,6 +18,11 @@ internal static class GroundCasts
         if (Passage.Through(min, max, ray.Origin, ray.Direction, distance) is not { } passage)
             return null;
 
+        Vector3 enter = ray.At(passage.Enter), leave = ray.At(passage.Leave);
+        var lowest = MathF.Min(enter.Y, leave.Y);
+        if (ground.IsClearAbove(Vector2.Min(enter.XZ, leave.XZ), Vector2.Max(enter.XZ, leave.XZ), lowest, ballRadius))
+            return null;
+
         // The ray is over one flat triangle from each crossing of a grid line or a diagonal to the next.
         var place = (ray.At(passage.Enter).XZ - ground.Origin) / ground.CellSize;
         var pace = ray.Direction.XZ / ground.CellSize;

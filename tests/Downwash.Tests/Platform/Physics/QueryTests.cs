@@ -31,6 +31,23 @@ public sealed class QueryTests : PhysicsYard
     }
 
     [Theory]
+    [InlineData(0, 1, 10.5f, true)]
+    [InlineData(1, 0, 10.5f, true)]
+    [InlineData(0, 1, 11.2f, false)]
+    [InlineData(1, 0, 30, false)]
+    public void A_ball_cast_low_over_a_lone_peak_meets_it_and_one_above_it_does_not(
+        float alongX, float alongZ, float height, bool hits)
+    {
+        var peak = new Vector2(60, -100);
+        Ground(new Heightfield(new Vector2(-200), 2, new Int2(200, 200), place =>
+            MathF.Max(0, 10 - 2 * Vector2.Distance(place, peak))));
+        var direction = new Vector3(alongX, 0, alongZ);
+        var start = (peak - direction.XZ * 50).AtHeight(height);
+
+        Assert.Equal(hits, Physics.SphereCast(new Ray(start, direction), 1, out _, 100, LayerMask.All));
+    }
+
+    [Theory]
     [InlineData(1.9f, true)]
     [InlineData(1.95f, false)]
     public void A_cast_ball_passes_the_edge_of_a_box_as_a_ball_does(float aside, bool hits)
