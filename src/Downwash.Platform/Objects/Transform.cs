@@ -115,6 +115,13 @@ public sealed class Transform : SceneElement
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
+    /// <summary>A point of the object's frame in the world, with the rotation and the scale, for one look.</summary>
+    internal (Vector3 Point, Quaternion Rotation, Vector3 Scale) InWorld(Vector3 local)
+    {
+        var fresh = Fresh;
+        return (Vector3.Transform(local, fresh.localToWorld), fresh.rotation, fresh.worldScale);
+    }
+
     public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
     internal void SetWorld(Vector3 position, Quaternion rotation, Vector3 scale)

@@ -59,10 +59,19 @@ public abstract class PrimitiveCollider : Collider
     /// <summary>The middle of the shape in its object's frame.</summary>
     public Vector3 Center { get; set => Reshape(out field, Finite.Checked(value)); }
 
-    private protected Vector3 Scale => Vector3.Abs(Transform.WorldScale);
+    // Every collider that moved is placed again before the next search, so the transform is read only once.
+    internal sealed override RoundedBox Shape
+    {
+        get
+        {
+            var (center, rotation, scale) = Transform.InWorld(Center);
+            var (core, radius) = Measure(Vector3.Abs(scale));
+            return new RoundedBox(center, rotation, core, radius);
+        }
+    }
 
-    private protected RoundedBox Placed(Vector3 core, float radius) =>
-        new(Transform.TransformPoint(Center), Transform.Rotation, core, radius);
+    /// <summary>The shape's core and rounding under a scale, which is never negative.</summary>
+    private protected abstract (Vector3 Core, float Radius) Measure(Vector3 scale);
 
     private protected void Reshape<T>(out T measure, T value)
     {

@@ -8,7 +8,8 @@ public sealed class BoxCollider : PrimitiveCollider
 
     public Vector3 Size { get; set => Reshape(out field, Finite.Checked(value)); } = Vector3.One;
 
-    internal override RoundedBox Shape => Placed(Vector3.Max(Size * Scale, new Vector3(THINNEST)) / 2, radius: 0);
+    private protected override (Vector3 Core, float Radius) Measure(Vector3 scale) =>
+        (Vector3.Max(Size * scale, new Vector3(THINNEST)) / 2, 0);
 }
 
 /// <summary>A ball. Under an uneven scale it stays round, at the largest of the three.</summary>
@@ -16,7 +17,8 @@ public sealed class SphereCollider : PrimitiveCollider
 {
     public float Radius { get; set => Reshape(out field, Finite.Checked(value)); } = 0.5f;
 
-    internal override RoundedBox Shape => Placed(Vector3.Zero, Radius * Scale.Largest);
+    private protected override (Vector3 Core, float Radius) Measure(Vector3 scale) =>
+        (Vector3.Zero, Radius * scale.Largest);
 }
 
 /// <summary>A cylinder with round ends, along its object's up axis.</summary>
@@ -27,14 +29,10 @@ public sealed class CapsuleCollider : PrimitiveCollider
     /// <summary>The length from tip to tip.</summary>
     public float Height { get; set => Reshape(out field, Finite.Checked(value)); } = 2;
 
-    internal override RoundedBox Shape
+    private protected override (Vector3 Core, float Radius) Measure(Vector3 scale)
     {
-        get
-        {
-            var scale = Scale;
-            float radius = Radius * MathF.Max(scale.X, scale.Z);
-            float halfLine = MathF.Max(0, Height * scale.Y / 2 - radius);
-            return Placed(Vector3.Up * halfLine, radius);
-        }
+        float radius = Radius * MathF.Max(scale.X, scale.Z);
+        float halfLine = MathF.Max(0, Height * scale.Y / 2 - radius);
+        return (Vector3.Up * halfLine, radius);
     }
 }
