@@ -18,9 +18,11 @@ internal static class GroundCasts
         if (Passage.Through(min, max, ray.Origin, ray.Direction, distance) is not { } passage)
             return null;
 
+        // A ray that runs out of numbers before it leaves the ground's box has no stretch of the map to look up.
         Vector3 enter = ray.At(passage.Enter), leave = ray.At(passage.Leave);
-        var lowest = MathF.Min(enter.Y, leave.Y);
-        if (ground.IsClearAbove(Vector2.Min(enter.XZ, leave.XZ), Vector2.Max(enter.XZ, leave.XZ), lowest, ballRadius))
+        var (mapMin, mapMax) = (Vector2.Min(enter.XZ, leave.XZ), Vector2.Max(enter.XZ, leave.XZ));
+        float lowest = MathF.Min(enter.Y, leave.Y);
+        if (enter.AllFinite && leave.AllFinite && ground.IsClearAbove(mapMin, mapMax, lowest, ballRadius))
             return null;
 
         // The ray is over one flat triangle from each crossing of a grid line or a diagonal to the next.

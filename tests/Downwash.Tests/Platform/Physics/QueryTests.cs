@@ -48,6 +48,19 @@ public sealed class QueryTests : PhysicsYard
     }
 
     [Theory]
+    [InlineData(0, -1, 0)]
+    [InlineData(0.001f, -1, 0)]
+    [InlineData(0, -0.1f, 1)]
+    public void A_ray_without_end_finds_the_ground_below_it(float x, float y, float z)
+    {
+        Ground(Hills);
+        var ray = new Ray(new Vector3(0, 30, -150), new Vector3(x, y, z).Normalized);
+
+        Assert.True(Physics.Raycast(ray, out var hit, float.PositiveInfinity, LayerMask.All));
+        Assert.Equal(Hills.HeightAt(hit.Point.XZ), hit.Point.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData(1.9f, true)]
     [InlineData(1.95f, false)]
     public void A_cast_ball_passes_the_edge_of_a_box_as_a_ball_does(float aside, bool hits)
