@@ -101,8 +101,11 @@ public sealed class CanvasStack
 
     private SceneObject? HitTest(SceneObject node, in CanvasPlacement placement, Vector2 point)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true, LetsPointerIn: false })
+        if (node.Roles.HasFlag(ComponentRoles.CanvasGroup)
+            && node.Get<CanvasGroup>() is { Enabled: true, LetsPointerIn: false })
+        {
             return null;
+        }
 
         for (int i = node.ChildSpan.Length - 1; i >= 0; i--)
         {

@@ -59,7 +59,7 @@ public abstract class PrimitiveCollider : Collider
     /// <summary>The middle of the shape in its object's frame.</summary>
     public Vector3 Center { get; set => Reshape(out field, Finite.Checked(value)); }
 
-    // Every collider that moved is placed again before the next search, so the transform is read only once.
+    // The centre, the turn and the scale come from one look at the transform, which every move makes stale.
     internal sealed override RoundedBox Shape
     {
         get

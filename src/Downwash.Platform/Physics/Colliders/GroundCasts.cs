@@ -26,7 +26,7 @@ internal static class GroundCasts
             return null;
 
         // The ray is over one flat triangle from each crossing of a grid line or a diagonal to the next.
-        var place = (ray.At(passage.Enter).XZ - ground.Origin) / ground.CellSize;
+        var place = (enter.XZ - ground.Origin) / ground.CellSize;
         var pace = ray.Direction.XZ / ground.CellSize;
         Crossings alongX = new(place.X, pace.X, passage.Enter), alongZ = new(place.Y, pace.Y, passage.Enter);
         Crossings diagonals = new(place.X - place.Y, pace.X - pace.Y, passage.Enter);
