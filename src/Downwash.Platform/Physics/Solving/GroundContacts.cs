@@ -20,8 +20,11 @@ internal sealed class GroundContacts(Fixture terrain)
     // What a step on soft ground leaves of a round shape's spin.
     private const float ROLLING_KEPT = 0.92f;
 
+    // The solver's threads hold up bodies side by side.
+    [ThreadStatic]
+    private static List<SurfaceHit>? feetOfThread;
+
     private readonly Heightfield ground = terrain.Ground!;
-    private readonly List<SurfaceHit> feet = [];
 
     public Fixture Terrain => terrain;
 
@@ -36,16 +39,17 @@ internal sealed class GroundContacts(Fixture terrain)
         if (placed.Center.Y - ground.HeightAt(placed.Center.XZ) > 2 * reach || !shape.Meets(terrain.Layer))
             return;
 
+        var feet = feetOfThread ??= [];
         feet.Clear();
         var core = placed.Core + new Vector3(placed.Radius * FLATTENING);
         for (int corner = 0; corner < CORNERS; corner++)
         {
             var signs = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
-            TryFoot(placed.Center + placed.Rotation * (core * signs), placed.Radius * (1 - FLATTENING), stride);
+            TryFoot(feet, placed.Center + placed.Rotation * (core * signs), placed.Radius * (1 - FLATTENING), stride);
         }
 
         // A plank across a ridge rests on its middle. On even ground the corners must bear first.
-        TryFoot(placed.Center, placed.InnerRadius * FLATTENING, stride);
+        TryFoot(feet, placed.Center, placed.InnerRadius * FLATTENING, stride);
         if (feet.Count == 0)
             return;
 
@@ -78,7 +82,7 @@ internal sealed class GroundContacts(Fixture terrain)
     }
 
     /// <summary>Lists a ball, deepest first, if it is on the ground or will land within this step.</summary>
-    private void TryFoot(Vector3 center, float radius, Vector3 stride)
+    private void TryFoot(List<SurfaceHit> feet, Vector3 center, float radius, Vector3 stride)
     {
         float gap = ground.Clearance(center, out var normal) - radius;
         if (gap >= MathF.Max(0, -Vector3.Dot(stride, normal)))

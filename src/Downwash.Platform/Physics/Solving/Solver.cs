@@ -1,5 +1,7 @@
 using Jitter2;
 using Jitter2.Dynamics;
+using Parallel = Jitter2.Parallelization.Parallel;
+using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace Downwash.Platform;
 
@@ -12,17 +14,28 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
     // The solver may drop a contact and find it again while a body lands, which is still one landing.
     private const int STEPS_OF_ONE_CONTACT = 5;
 
+    // Fewer are not worth waking another thread for.
+    private const int BODIES_IN_A_BATCH = 32;
+
     private readonly List<Fixture> changedFixtures = [];
     private readonly List<Rigidbody> changedBodies = [];
     private readonly Roster<SolverBody> bodies = new();
     private readonly Roster<RagdollJoint> joints = new();
     private readonly List<GroundContacts> grounds = [];
+    private readonly List<SolverBody> awake = [];
+    private readonly List<Begun> begun = [];
     private World? world;
     private bool jointsNeedTying;
     private long step;
 
     // Made on demand, so that a menu does without.
     private World World => world ??= CreateWorld();
+
+    private Action<Parallel.Batch> SupportBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+            OverGround(awake[i], static (ground, shape) => ground.Support(shape));
+    };
 
     private Obstacles Obstacles => field ??= new Obstacles(World);
 
@@ -71,11 +84,19 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
             return;
 
         step++;
-        OverGround(static (ground, shape) => ground.Support(shape));
+        awake.Clear();
+        foreach (var body in bodies)
+        {
+            if (body.IsAwake)
+                awake.Add(body);
+        }
+
         world.Gravity = gravity;
         // The deterministic solver gives the same result on any number of threads, so a replay does not depend on them.
         world.Step(Clock.PHYSICS_STEP, multiThread: true);
-        OverGround(static (ground, shape) => ground.Rescue(shape));
+        ReportBegun();
+        foreach (var body in awake)
+            OverGround(body, static (ground, shape) => ground.Rescue(shape));
         Obstacles.Halt();
         foreach (var body in bodies)
             body.Publish();
@@ -89,25 +110,36 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         world?.Dispose();
     }
 
-    private static World CreateWorld()
+    private World CreateWorld()
     {
         var created = new World { SolveMode = SolveMode.Deterministic };
         created.DynamicTree.Filter = SolverShape.CanCollide;
+        created.PreStep += _ => Support();
         return created;
+    }
+
+    // The solver's threads are awake from the start of its step, so the ground's contacts are made there, among them.
+    private void Support()
+    {
+        if (grounds.Count == 0)
+            return;
+
+        int batches = Math.Min(ThreadPool.Instance.ThreadCount, awake.Count / BODIES_IN_A_BATCH);
+        if (batches > 1)
+            Parallel.ForBatch(0, awake.Count, batches, SupportBatch);
+        else
+            SupportBatch(new Parallel.Batch(0, awake.Count));
     }
 
     private static bool IsObstacle(Fixture fixture) =>
         fixture is { IsSolid: true, Ground: null, Body: null or { IsFree: false } };
 
-    private void OverGround(Action<GroundContacts, SolverShape> treat)
+    private void OverGround(SolverBody body, Action<GroundContacts, SolverShape> treat)
     {
-        foreach (var body in bodies)
+        foreach (var ground in grounds)
         {
-            for (int i = 0; body.IsAwake && i < grounds.Count; i++)
-            {
-                foreach (var shape in body.Handle.Shapes)
-                    treat(grounds[i], (SolverShape)shape);
-            }
+            foreach (var shape in body.Handle.Shapes)
+                treat(ground, (SolverShape)shape);
         }
     }
 
@@ -209,21 +241,38 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         }
     }
 
+    // The solver's threads find new contacts in no fixed order. When both bodies are free it calls twice, one after
+    // the other.
     private void OnContactBegun(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
-        SolverShape? first = ShapeOf(arbiter.Body1, data.Key), second = ShapeOf(arbiter.Body2, data.Key)!;
-        var firstFixture = first?.Fixture ?? TerrainOf(data.Key);
+        if (begun.Count > 0 && begun[^1].Key.Equals(data.Key))
+            return;
 
-        // When both are free the solver calls twice, and the second call ends here too.
+        var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
+        begun.Add(new Begun(data.Key, arbiter.Body1, arbiter.Body2, point, data.Contact0.Normal));
+    }
+
+    // In the order of the shapes' making, so that a replay hears of them in the same order.
+    private void ReportBegun()
+    {
+        begun.Sort(static (a, b) => a.Key.Key1 != b.Key.Key1
+            ? a.Key.Key1.CompareTo(b.Key.Key1)
+            : a.Key.Key2.CompareTo(b.Key.Key2));
+        foreach (var contact in begun)
+            Report(contact);
+        begun.Clear();
+    }
+
+    private void Report(in Begun contact)
+    {
+        SolverShape? first = ShapeOf(contact.First, contact.Key), second = ShapeOf(contact.Second, contact.Key)!;
+        var firstFixture = first?.Fixture ?? TerrainOf(contact.Key);
         var (keeper, other) = second.IsFree ? (second, firstFixture) : (first!, second.Fixture);
         bool isNew = keeper.LastContact.Other != other || step - keeper.LastContact.Step > STEPS_OF_ONE_CONTACT;
         keeper.LastContact = (other, step);
         if (isNew)
-        {
-            var point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
-            contacts.Add(second.Fixture, firstFixture, point, data.Contact0.Normal);
-        }
+            contacts.Add(second.Fixture, firstFixture, contact.Point, contact.Normal);
     }
 
     private static SolverShape? ShapeOf(RigidBody handle, ArbiterKey key)
@@ -244,4 +293,7 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
             index++;
         return grounds[index].Terrain;
     }
+
+    /// <summary>A contact as the solver first found it.</summary>
+    private readonly record struct Begun(ArbiterKey Key, RigidBody First, RigidBody Second, Vector3 Point, Vector3 Normal);
 }

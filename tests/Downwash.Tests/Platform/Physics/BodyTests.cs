@@ -174,6 +174,23 @@ public sealed class BodyTests : PhysicsYard
         }
     }
 
+    [Fact]
+    public void Bodies_that_land_in_one_step_are_heard_of_in_the_order_of_their_making()
+    {
+        Ground();
+        var heard = new List<int>();
+        for (int i = 0; i < 200; i++)
+        {
+            int index = i;
+            var body = Loose(new Vector3(i % 20 * 3, 0.6f, i / 20 * 3));
+            Watch(body).AfterContact = () => heard.Add(index);
+        }
+
+        World.Run(1);
+        Assert.Equal(200, heard.Count);
+        Assert.Equal(Enumerable.Range(0, 200), heard);
+    }
+
     private static List<Rigidbody> Hurl(int count, float speed, float spread = 60) =>
     [
         .. Enumerable.Range(0, count).Select(i =>
