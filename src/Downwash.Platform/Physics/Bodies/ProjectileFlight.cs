@@ -68,7 +68,7 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
             if (own.IsTrigger)
                 continue;
 
-            foreach (var other in fixtures.Grid.Search(own.Min, own.Max, new(own.Meets, IgnoreTriggers: true)))
+            foreach (var other in fixtures.Search(own.Min, own.Max, new(own.Meets, IgnoreTriggers: true)))
             {
                 if (other.Family == own.Family || other.Sweep(own) is not { } hit)
                     continue;

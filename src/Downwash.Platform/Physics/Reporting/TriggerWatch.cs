@@ -15,7 +15,11 @@ internal sealed class TriggerWatch(FixtureSet fixtures, PoseKeeper poses)
         foreach (var trigger in fixtures.Triggers)
         {
             if (Audience.HearsTriggers(trigger))
+            {
+                // A listener may have come since the trigger was last placed.
+                fixtures.Settle(trigger);
                 LookInto(trigger);
+            }
         }
     }
 
@@ -70,7 +74,7 @@ internal sealed class TriggerWatch(FixtureSet fixtures, PoseKeeper poses)
                 visitor.VisitMark = wasInside;
         }
 
-        foreach (var other in fixtures.Grid.Search(trigger.Min, trigger.Max, new(trigger.Meets, IgnoreTriggers: false)))
+        foreach (var other in fixtures.Search(trigger.Min, trigger.Max, new(trigger.Meets, IgnoreTriggers: false)))
         {
             bool isOwn = other == trigger || (other.Body != null && other.Body == trigger.Body);
             if (isOwn || other.Ground != null || Meeting(trigger, other) is not { } moment)

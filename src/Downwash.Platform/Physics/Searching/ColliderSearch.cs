@@ -24,8 +24,8 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
         {
             Vector3 from = ray.At(gone), to = ray.At(MathF.Min(gone + PIECE, distance));
             Vector3 min = Vector3.Min(from, to) - margin, max = Vector3.Max(from, to) + margin;
-            var grid = fixtures.Grid;
-            foreach (var fixture in gone == 0 ? grid.Search(min, max, filter) : grid.SearchOn(min, max, filter))
+            var found = gone == 0 ? fixtures.Search(min, max, filter) : fixtures.Grid.SearchOn(min, max, filter);
+            foreach (var fixture in found)
             {
                 if (fixture.Cast(ray, radius, distance) is { Distance: > 0 } hit)
                     Rank(fixture, hit, hits.Length);
@@ -48,7 +48,7 @@ internal sealed class ColliderSearch(FixtureSet fixtures)
     {
         Vector3 center = Finite.Checked(region.Center), extents = Finite.Checked(region.Extents);
         Begin();
-        foreach (var fixture in fixtures.Grid.Search(center - extents, center + extents, filter))
+        foreach (var fixture in fixtures.Search(center - extents, center + extents, filter))
         {
             if (fixture.Ground is { } ground)
             {

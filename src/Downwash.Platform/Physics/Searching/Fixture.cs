@@ -38,7 +38,7 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set) : IMove
 
     public LayerMask Meets { get; private set; }
 
-    public bool IsStale { get; set; }
+    public FixtureLag Lag { get; set; }
 
     public bool NeedsBinding { get; private set; }
 

@@ -1,12 +1,31 @@
 namespace Downwash.Platform;
 
+/// <summary>How far a collider's last placing is behind its transform.</summary>
+internal enum FixtureLag
+{
+    Placed,
+
+    /// <summary>To be placed before the physics next looks.</summary>
+    Stale,
+
+    /// <summary>To be placed before a search that might find it, since nothing else looks.</summary>
+    Unseen,
+}
+
 /// <summary>
 /// All colliders that are in the world. Changes are only noted as they happen and taken in before the next look, so
-/// their order does not matter and a collider that stands still costs nothing.
+/// their order does not matter and a collider that stands still costs nothing. A trigger that nobody hears and that
+/// nothing carries, such as a living soldier's bone, waits longer still: it is placed only for a search that might
+/// find it. Its way since its last placing then counts as the present step's.
 /// </summary>
 internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 {
     private readonly List<Fixture> stale = [];
+
+    // Some may have been placed since they joined, for a change of more than their pose.
+    private readonly List<Fixture> unseen = [];
+    private int unseenCount;
+    private LayerMask unseenLayers;
     private int lastId;
 
     public FixtureGrid Grid { get; } = new();
@@ -22,10 +41,12 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
     public void Queue(Fixture fixture)
     {
-        if (fixture.IsStale)
+        if (fixture.Lag == FixtureLag.Stale || (fixture.Lag == FixtureLag.Unseen && !fixture.NeedsBinding))
             return;
 
-        fixture.IsStale = true;
+        if (fixture.Lag == FixtureLag.Unseen)
+            unseenCount--;
+        fixture.Lag = FixtureLag.Stale;
         stale.Add(fixture);
     }
 
@@ -33,21 +54,74 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     {
         foreach (var fixture in stale)
         {
-            bool wasPresent = fixture.IsPresent;
-            fixture.IsStale = false;
-            if (fixture.NeedsBinding)
-                Bind(fixture);
-
-            if (fixture.IsPresent)
-                fixture.Place(isArriving: !wasPresent);
-            Grid.Update(fixture);
-            solver.Note(fixture);
+            if (CanWait(fixture))
+                Hold(fixture);
+            else
+                Place(fixture);
         }
 
         stale.Clear();
     }
 
+    /// <summary>The colliders whose boxes reach into a box. The list is good until the next search.</summary>
+    public List<Fixture> Search(Vector3 min, Vector3 max, FixtureFilter filter)
+    {
+        if (unseenCount > 0 && !filter.IgnoreTriggers && (filter.Mask.Bits & unseenLayers.Bits) != 0)
+            PlaceUnseen();
+        return Grid.Search(min, max, filter);
+    }
+
+    /// <summary>Makes sure that a collider stands where its transform is, for a look at it in particular.</summary>
+    public void Settle(Fixture fixture)
+    {
+        if (fixture.Lag == FixtureLag.Unseen)
+            PlaceUnseen();
+    }
+
     public void EndStep() => StepNumber++;
+
+    private static bool CanWait(Fixture fixture) =>
+        fixture is { NeedsBinding: false, IsPresent: true, IsTrigger: true, IsProjectile: false, Solved: null }
+        && fixture.Body is not { IsFree: true }
+        && !Audience.HearsTriggers(fixture);
+
+    private void Hold(Fixture fixture)
+    {
+        // Those placed in the meantime leave gaps, which are closed once they are as many as the rest.
+        if (unseen.Count > 2 * unseenCount + 64)
+            unseen.RemoveAll(static waiting => waiting.Lag != FixtureLag.Unseen);
+
+        fixture.Lag = FixtureLag.Unseen;
+        unseen.Add(fixture);
+        unseenCount++;
+        unseenLayers |= fixture.Layer;
+    }
+
+    private void PlaceUnseen()
+    {
+        foreach (var fixture in unseen)
+        {
+            if (fixture.Lag == FixtureLag.Unseen)
+                Place(fixture);
+        }
+
+        unseen.Clear();
+        unseenCount = 0;
+        unseenLayers = LayerMask.None;
+    }
+
+    private void Place(Fixture fixture)
+    {
+        bool wasPresent = fixture.IsPresent;
+        fixture.Lag = FixtureLag.Placed;
+        if (fixture.NeedsBinding)
+            Bind(fixture);
+
+        if (fixture.IsPresent)
+            fixture.Place(isArriving: !wasPresent);
+        Grid.Update(fixture);
+        solver.Note(fixture);
+    }
 
     private void Bind(Fixture fixture)
     {

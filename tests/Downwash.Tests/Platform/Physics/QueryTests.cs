@@ -142,6 +142,32 @@ public sealed class QueryTests : PhysicsYard
     }
 
     [Fact]
+    public void A_trigger_that_nobody_hears_is_found_where_it_has_gone_by_searches_that_take_triggers()
+    {
+        var soldier = new SceneObject("Soldier");
+        var bones = Figure(soldier);
+        Tick();
+
+        var mask = Layers.Mask("Default");
+        var across = new Ray(new Vector3(-5, 1.5f, 30), Vector3.Right);
+        foreach (var place in new[] { new Vector3(10, 0, 30), new Vector3(20, 0, 30) })
+        {
+            // Moved for a few steps while no search looked, and once more just before one.
+            for (int step = 1; step <= 3; step++)
+            {
+                soldier.Transform.Position = Vector3.Lerp(default, place, step / 3f) + Vector3.Forward * 10;
+                Tick();
+            }
+
+            soldier.Transform.Position = place;
+            Assert.True(Physics.Raycast(across, out var hit, 100, mask));
+            Assert.Contains(hit.Collider.SceneObject, bones.Select(bone => bone.SceneObject));
+            Assert.InRange(hit.Point.X, place.X - 0.5f, place.X);
+            Assert.False(Physics.Raycast(across, out _, 100, mask, ignoreTriggers: true));
+        }
+    }
+
+    [Fact]
     public void Rays_meet_the_terrain_where_they_first_reach_it()
     {
         Ground(Hills);

@@ -65,6 +65,24 @@ public sealed class TriggerTests : PhysicsYard
     }
 
     [Fact]
+    public void A_trigger_that_comes_to_be_heard_senses_from_where_it_has_gone_unheard()
+    {
+        var post = Put(new Vector3(30, 0, 0), new BoxCollider());
+        var sensor = Put(default, new SphereCollider { IsTrigger = true });
+        sensor.SceneObject.Add(new Rigidbody { IsKinematic = true });
+        Tick();
+        for (int step = 1; step <= 3; step++)
+        {
+            sensor.Transform.Position = new Vector3(10 * step, 0, 0);
+            Tick();
+        }
+
+        var witness = Watch(sensor);
+        Tick();
+        Assert.Same(post, Assert.Single(witness.Entries).Other);
+    }
+
+    [Fact]
     public void The_relay_passes_on_only_its_layers()
     {
         List<string> heard = [];
