@@ -28,6 +28,8 @@ public sealed class PhysicsWorld : IDisposable
     internal ProjectileFlight Projectiles { get; }
     private TriggerWatch Triggers { get; }
 
+    private Action AfterSolvingStep => field ??= AfterSolving;
+
     /// <summary>Finds the first collider along a ray. One that the ray starts in does not count.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float distance, LayerMask mask, bool ignoreTriggers = false) =>
         SphereCast(ray, radius: 0, out hit, distance, mask, ignoreTriggers);
@@ -88,16 +90,20 @@ public sealed class PhysicsWorld : IDisposable
     {
         Poses.BeginStep();
         Fixtures.Refresh();
-        Solver.Step(Gravity);
+        Solver.Step(Gravity, AfterSolvingStep);
+
+        // A projectile senses only as far as it flew, so what it sensed came before what it hit.
+        Triggers.Report();
+        contacts.Report();
+    }
+
+    private void AfterSolving()
+    {
         Projectiles.Fly(Gravity);
         ShowTruePoses();
         Fixtures.Refresh();
         Projectiles.StopAtImpacts();
         Triggers.Look();
         Fixtures.EndStep();
-
-        // A projectile senses only as far as it flew, so what it sensed came before what it hit.
-        Triggers.Report();
-        contacts.Report();
     }
 }

@@ -1,9 +1,29 @@
+using Parallel = Jitter2.Parallelization.Parallel;
+using ThreadPool = Jitter2.Parallelization.ThreadPool;
+
 namespace Downwash.Platform;
 
 /// <summary>Flies the swept bodies, and stops each at the first solid thing on its way.</summary>
 internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, ContactQueue contacts)
 {
+    // Fewer are not worth waking another thread for.
+    private const int PROJECTILES_IN_A_BATCH = 64;
+
+    [ThreadStatic]
+    private static List<Fixture>? candidatesOfThread;
+
     private readonly Roster<Rigidbody> projectiles = new();
+    private readonly List<Rigidbody> flying = [];
+    private (Fixture Own, Encounter Encounter)?[] impacts = [];
+    private bool impactsAreFound;
+
+    private static List<Fixture> Candidates => candidatesOfThread ??= [];
+
+    private Action<Parallel.Batch> FindBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+            impacts[i] = FirstImpact(flying[i], Candidates);
+    };
 
     /// <summary>Takes a body in or lets it go, by whether it is a projectile now.</summary>
     public void Enlist(Rigidbody body)
@@ -38,9 +58,12 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
 
     public void StopAtImpacts()
     {
-        foreach (var body in projectiles)
+        FindImpacts();
+        for (int i = 0; i < flying.Count; i++)
         {
-            if (FirstImpact(body) is not var (own, (other, hit)))
+            var body = flying[i];
+            var impact = impactsAreFound ? impacts[i] : FirstImpact(body, Candidates);
+            if (impact is not var (own, (other, hit)))
             {
                 body.StuckIn = null;
                 continue;
@@ -58,9 +81,35 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
                 contacts.Add(own, other, hit.Point, hit.Normal);
             body.StuckIn = other;
         }
+
+        // Nothing of a closed level may be kept for the next step.
+        Array.Clear(impacts, 0, flying.Count);
+        flying.Clear();
     }
 
-    private (Fixture Own, Encounter Encounter)? FirstImpact(Rigidbody body)
+    // Each looks for its first impact by itself, on the solver's threads, when none of them can stop another: no
+    // impact then changes what the others meet.
+    private void FindImpacts()
+    {
+        flying.Clear();
+        LayerMask layers = LayerMask.None, meets = LayerMask.None;
+        foreach (var body in projectiles)
+        {
+            flying.Add(body);
+            foreach (var own in body.Fixtures)
+                (layers, meets) = (layers | own.Layer, meets | own.Meets);
+        }
+
+        if (impacts.Length < flying.Count)
+            impacts = new (Fixture, Encounter)?[Math.Max(flying.Count, 2 * impacts.Length)];
+
+        int batches = Math.Min(ThreadPool.Instance.ThreadCount, flying.Count / PROJECTILES_IN_A_BATCH);
+        impactsAreFound = batches > 1 && (layers.Bits & meets.Bits) == 0;
+        if (impactsAreFound)
+            Parallel.ForBatch(0, flying.Count, batches, FindBatch);
+    }
+
+    private (Fixture Own, Encounter Encounter)? FirstImpact(Rigidbody body, List<Fixture> candidates)
     {
         (Fixture Own, Encounter Encounter)? first = null;
         foreach (var own in body.Fixtures)
@@ -68,7 +117,9 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
             if (own.IsTrigger)
                 continue;
 
-            foreach (var other in fixtures.Search(own.Min, own.Max, new(own.Meets, IgnoreTriggers: true)))
+            candidates.Clear();
+            fixtures.Grid.Gather(own.Min, own.Max, new(own.Meets, IgnoreTriggers: true), candidates);
+            foreach (var other in candidates)
             {
                 if (other.Family == own.Family || other.Sweep(own) is not { } hit)
                     continue;
@@ -80,6 +131,7 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
             }
         }
 
+        candidates.Clear();
         return first;
     }
 }

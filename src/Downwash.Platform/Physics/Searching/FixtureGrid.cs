@@ -84,6 +84,41 @@ internal sealed class FixtureGrid
         }
     }
 
+    /// <summary>
+    /// Adds the colliders whose boxes reach into a box to a list, in no particular order. It changes nothing, so that
+    /// several threads may gather at once while nothing moves.
+    /// </summary>
+    public void Gather(Vector3 min, Vector3 max, FixtureFilter filter, List<Fixture> into)
+    {
+        foreach (var fixture in oversized)
+        {
+            if (Admits(fixture))
+                into.Add(fixture);
+        }
+
+        var cells = CellsUnder(min, max);
+        for (int z = 0; z < cells.Depth; z++)
+        {
+            for (int x = 0; x < cells.Width; x++)
+            {
+                for (int link = FirstLink(cells, x, z); link != END; link = links[link].Next)
+                {
+                    // One that covers several of these cells is taken in the first of them.
+                    var fixture = links[link].Fixture;
+                    var own = fixture.Cells;
+                    bool isFirst = cells.X + x == Math.Max(own.X, cells.X) && cells.Z + z == Math.Max(own.Z, cells.Z);
+                    if (isFirst && Admits(fixture))
+                        into.Add(fixture);
+                }
+            }
+        }
+
+        bool Admits(Fixture fixture) =>
+            filter.Admits(fixture)
+            && Vector3.LessThanOrEqualAll(min, fixture.Max)
+            && Vector3.LessThanOrEqualAll(fixture.Min, max);
+    }
+
     private static CellRange CellsUnder(Vector3 min, Vector3 max)
     {
         Vector3 first = Vector3.Round(min / CELL_SIZE), last = Vector3.Round(max / CELL_SIZE);

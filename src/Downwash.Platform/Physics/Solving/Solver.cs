@@ -25,6 +25,7 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
     private readonly List<SolverBody> awake = [];
     private readonly List<Begun> begun = [];
     private World? world;
+    private Action afterwards = static () => { };
     private bool jointsNeedTying;
     private long step;
 
@@ -40,6 +41,10 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
     private Obstacles Obstacles => field ??= new Obstacles(World);
 
     private Action<Arbiter> ContactHandler => field ??= OnContactBegun;
+
+    private World.WorldStep StepBegins => field ??= _ => Support();
+
+    private World.WorldStep StepEnds => field ??= _ => Publish();
 
     /// <summary>Wakes whatever rests on a body that is about to vanish from under it.</summary>
     public static void WakeAround(RigidBody handle)
@@ -77,11 +82,19 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         joint.Get<Rigidbody>()?.Note(BodyChange.Structure);
     }
 
-    public void Step(Vector3 gravity)
+    /// <summary>
+    /// Steps the free bodies and hands the outcome to the game's bodies. What follows from it is done before the
+    /// solver's threads go back to sleep, so that it too may share out work among them; the game must not be told of
+    /// anything in the meantime.
+    /// </summary>
+    public void Step(Vector3 gravity, Action afterwards)
     {
         CatchUp();
         if (world == null)
+        {
+            afterwards();
             return;
+        }
 
         step++;
         awake.Clear();
@@ -92,30 +105,43 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         }
 
         world.Gravity = gravity;
+        this.afterwards = afterwards;
         // The deterministic solver gives the same result on any number of threads, so a replay does not depend on them.
         world.Step(Clock.PHYSICS_STEP, multiThread: true);
-        ReportBegun();
-        foreach (var body in awake)
-            OverGround(body, static (ground, shape) => ground.Rescue(shape));
-        Obstacles.Halt();
-        foreach (var body in bodies)
-            body.Publish();
     }
 
     public void Dispose()
     {
-        // The solver's threads keep their last tasks, and through them the last world that stepped: emptied first, it
-        // keeps none of the closed level alive.
-        world?.Clear();
-        world?.Dispose();
+        // The solver's threads keep their last tasks, and through them the last world that stepped: emptied first and
+        // cut off from the solver, it keeps none of the closed level alive.
+        if (world == null)
+            return;
+
+        world.PreStep -= StepBegins;
+        world.PostStep -= StepEnds;
+        world.Clear();
+        world.Dispose();
     }
 
     private World CreateWorld()
     {
         var created = new World { SolveMode = SolveMode.Deterministic };
         created.DynamicTree.Filter = SolverShape.CanCollide;
-        created.PreStep += _ => Support();
+        created.PreStep += StepBegins;
+        created.PostStep += StepEnds;
         return created;
+    }
+
+    private void Publish()
+    {
+        ReportBegun();
+        foreach (var body in awake)
+            OverGround(body, static (ground, shape) => ground.Rescue(shape));
+        Obstacles.Halt();
+        foreach (var body in bodies)
+            body.Publish();
+        awake.Clear();
+        afterwards();
     }
 
     // The solver's threads are awake from the start of its step, so the ground's contacts are made there, among them.

@@ -4,6 +4,20 @@ public sealed class ProjectileTests : PhysicsYard
 {
     private const float SPEED = 600;
 
+    [Fact]
+    public void A_volley_at_a_long_wall_hits_it_all_along()
+    {
+        var wall = Put(default, new BoxCollider { Size = new Vector3(60, 4, 0.5f) });
+        var witnesses = Enumerable.Range(0, 200).Select(i =>
+        {
+            var from = new Vector3(-29.5f + i * 0.295f, 1, -20);
+            return Watch(Shot(from, Vector3.Forward * SPEED));
+        }).ToList();
+
+        Tick(3);
+        Assert.All(witnesses, witness => Assert.Same(wall, Assert.Single(witness.Contacts).Contact.Other));
+    }
+
     [Theory]
     [InlineData("soldier")]
     [InlineData("wall")]
