@@ -21,7 +21,7 @@ public sealed class Transform : SceneElement
 
     // Told when the world pose changes, but only once until it has been read again. An array is replaced, never
     // changed, so that a change of watchers while they are told waits for the next move.
-    private IMoveWatcher[] watchers = [];
+    private MoveWatcher[] watchers = [];
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -124,6 +124,24 @@ public sealed class Transform : SceneElement
 
     public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
+    /// <summary>
+    /// Puts the object at a place in the world, and turns it too if given a turn, as one move: for a pose that is
+    /// shown every frame, where each move tells the watchers once and remakes the frame once.
+    /// </summary>
+    internal void MoveTo(Vector3 position, Quaternion? rotation)
+    {
+        var local = Parent?.InverseTransformPoint(position) ?? position;
+        var turn = rotation is not { } world ? localRotation
+            : Quaternion.Normalize(Parent == null ? world : Parent.Rotation.Inverted * world);
+        if (!local.AllFinite || !turn.AllFinite)
+            throw new ArgumentException($"{SceneObject.Path} cannot take the pose {position}, {rotation}.");
+        if (local.Equals(localPosition) && turn.Equals(localRotation))
+            return;
+
+        (localPosition, localRotation) = (local, turn);
+        Invalidate();
+    }
+
     internal void SetWorld(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         SetPose(position, rotation);
@@ -143,9 +161,9 @@ public sealed class Transform : SceneElement
             child.Invalidate();
     }
 
-    internal void Watch(IMoveWatcher watcher) => watchers = [.. watchers, watcher];
+    internal void Watch(MoveWatcher watcher) => watchers = [.. watchers, watcher];
 
-    internal void Unwatch(IMoveWatcher watcher)
+    internal void Unwatch(MoveWatcher watcher)
     {
         int last = Array.LastIndexOf(watchers, watcher);
         if (last >= 0)

@@ -1,7 +1,7 @@
 namespace Downwash.Platform;
 
 /// <summary>Where a free body is and was a step ago. Its transform shows one of the two, or a pose between.</summary>
-internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : IMoveWatcher
+internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
 {
     private readonly Transform transform = body.Transform;
     private Vector3 lastPosition;
@@ -22,7 +22,7 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : IMoveWatcher
     public bool IsQueued { get; set; }
 
 
-    public void NoteMove()
+    public override void NoteMove()
     {
         if (body.IsFree)
             keeper.Queue(this);
@@ -79,9 +79,9 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : IMoveWatcher
         if (!body.IsFree)
             return;
 
-        transform.Position = Vector3.Lerp(lastPosition, Position, blend);
-        if (lastRotation != Rotation || transform.Rotation != shownRotation)
-            transform.Rotation = Quaternion.Lerp(lastRotation, Rotation, blend);
+        bool turns = lastRotation != Rotation || transform.Rotation != shownRotation;
+        transform.MoveTo(
+            Vector3.Lerp(lastPosition, Position, blend), turns ? Quaternion.Lerp(lastRotation, Rotation, blend) : null);
 
         // Read back, since a parent's frame rounds what it is given.
         (shownPosition, shownRotation) = (transform.Position, transform.Rotation);

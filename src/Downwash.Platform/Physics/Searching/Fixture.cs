@@ -1,7 +1,7 @@
 namespace Downwash.Platform;
 
 /// <summary>A collider as the physics last took it in: whose it is, what it meets and where it stands.</summary>
-internal sealed class Fixture(Collider collider, int id, FixtureSet set) : IMoveWatcher
+internal sealed class Fixture(Collider collider, int id, FixtureSet set) : MoveWatcher
 {
     // Metres in one step. What goes farther was put there, and did not pass through the places between.
     public const float LONGEST_STRIDE = 5;
@@ -63,7 +63,7 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set) : IMove
         : movedInStep == set.StepNumber ? Shape.Center - centerBeforeStep
         : Vector3.Zero;
 
-    public void NoteMove()
+    public override void NoteMove()
     {
         if (IsPresent && !(IsOnBody && set.HoldsBodies))
             set.Queue(this);
