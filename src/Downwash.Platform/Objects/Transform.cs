@@ -85,6 +85,9 @@ public sealed class Transform : SceneElement
 
     internal override bool IsGone => SceneObject.IsGone;
 
+    /// <summary>Whether the pose in the world can be read without working it out, and so without writing.</summary>
+    internal bool IsFresh => !isStale;
+
     private Transform? Parent { get; set; }
 
     private Transform Fresh

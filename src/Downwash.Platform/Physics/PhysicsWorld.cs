@@ -101,7 +101,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         Projectiles.Fly(Gravity);
         ShowTruePoses();
-        Fixtures.Refresh();
+        Fixtures.RefreshAlongside();
         Projectiles.StopAtImpacts();
         Triggers.Look();
         Fixtures.EndStep();

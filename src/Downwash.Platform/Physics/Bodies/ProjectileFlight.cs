@@ -1,5 +1,4 @@
 using Parallel = Jitter2.Parallelization.Parallel;
-using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace Downwash.Platform;
 
@@ -103,10 +102,9 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
         if (impacts.Length < flying.Count)
             impacts = new (Fixture, Encounter)?[Math.Max(flying.Count, 2 * impacts.Length)];
 
-        int batches = Math.Min(ThreadPool.Instance.ThreadCount, flying.Count / PROJECTILES_IN_A_BATCH);
-        impactsAreFound = batches > 1 && (layers.Bits & meets.Bits) == 0;
+        impactsAreFound = (layers.Bits & meets.Bits) == 0;
         if (impactsAreFound)
-            Parallel.ForBatch(0, flying.Count, batches, FindBatch);
+            SolverThreads.Share(flying.Count, PROJECTILES_IN_A_BATCH, FindBatch);
     }
 
     private (Fixture Own, Encounter Encounter)? FirstImpact(Rigidbody body, List<Fixture> candidates)

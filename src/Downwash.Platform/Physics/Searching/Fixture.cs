@@ -40,6 +40,9 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set) : MoveW
 
     public FixtureLag Lag { get; set; }
 
+    /// <summary>Placed while stale, ahead of the rest of taking it in.</summary>
+    public bool IsPlacedAhead { get; set; }
+
     public bool NeedsBinding { get; private set; }
 
     public CellRange Cells { get; set; }

@@ -1,3 +1,5 @@
+using Parallel = Jitter2.Parallelization.Parallel;
+
 namespace Downwash.Platform;
 
 /// <summary>How far a collider's last placing is behind its transform.</summary>
@@ -20,6 +22,9 @@ internal enum FixtureLag
 /// </summary>
 internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 {
+    // Fewer are not worth waking another thread for.
+    private const int FIXTURES_IN_A_BATCH = 128;
+
     private readonly List<Fixture> stale = [];
 
     // Some may have been placed since they joined, for a change of more than their pose.
@@ -39,6 +44,20 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
     public Fixture Create(Collider collider) => new(collider, ++lastId, this);
 
+    private Action<Parallel.Batch> PlaceAheadBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            var fixture = stale[i];
+            if (fixture is { NeedsBinding: false, IsPresent: true, IsTrigger: false, Collider: PrimitiveCollider }
+                && fixture.Collider.Transform.IsFresh)
+            {
+                fixture.Place(isArriving: false);
+                fixture.IsPlacedAhead = true;
+            }
+        }
+    };
+
     public void Queue(Fixture fixture)
     {
         if (fixture.Lag == FixtureLag.Stale || (fixture.Lag == FixtureLag.Unseen && !fixture.NeedsBinding))
@@ -48,6 +67,17 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
             unseenCount--;
         fixture.Lag = FixtureLag.Stale;
         stale.Add(fixture);
+    }
+
+    /// <summary>
+    /// Takes in the changes, as <see cref="Refresh"/> does, but first places the colliders that have only moved on the
+    /// solver's threads, while it steps. Their shapes come from transforms that can be read without writing.
+    /// </summary>
+    public void RefreshAlongside()
+    {
+        if (stale.Count >= 2 * FIXTURES_IN_A_BATCH)
+            SolverThreads.Share(stale.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
+        Refresh();
     }
 
     public void Refresh()
@@ -117,7 +147,9 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
         if (fixture.NeedsBinding)
             Bind(fixture);
 
-        if (fixture.IsPresent)
+        if (fixture.IsPlacedAhead)
+            fixture.IsPlacedAhead = false;
+        else if (fixture.IsPresent)
             fixture.Place(isArriving: !wasPresent);
         Grid.Update(fixture);
         solver.Note(fixture);

@@ -1,7 +1,6 @@
 using Jitter2;
 using Jitter2.Dynamics;
 using Parallel = Jitter2.Parallelization.Parallel;
-using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace Downwash.Platform;
 
@@ -106,8 +105,7 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
 
         world.Gravity = gravity;
         this.afterwards = afterwards;
-        // The deterministic solver gives the same result on any number of threads, so a replay does not depend on them.
-        world.Step(Clock.PHYSICS_STEP, multiThread: true);
+        SolverThreads.Step(world, Clock.PHYSICS_STEP);
     }
 
     public void Dispose()
@@ -147,14 +145,8 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
     // The solver's threads are awake from the start of its step, so the ground's contacts are made there, among them.
     private void Support()
     {
-        if (grounds.Count == 0)
-            return;
-
-        int batches = Math.Min(ThreadPool.Instance.ThreadCount, awake.Count / BODIES_IN_A_BATCH);
-        if (batches > 1)
-            Parallel.ForBatch(0, awake.Count, batches, SupportBatch);
-        else
-            SupportBatch(new Parallel.Batch(0, awake.Count));
+        if (grounds.Count > 0)
+            SolverThreads.Share(awake.Count, BODIES_IN_A_BATCH, SupportBatch);
     }
 
     private static bool IsObstacle(Fixture fixture) =>
