@@ -47,6 +47,9 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set) : MoveW
 
     public CellRange Cells { get; set; }
 
+    /// <summary>The first of the links that hold the collider in its cells.</summary>
+    public int FirstLink { get; set; }
+
     public SolverShape? Solved { get; set; }
 
     public bool IsQueuedForSolver { get; set; }

@@ -25,9 +25,10 @@ internal sealed class FixtureGrid
     // What covers more cells than that is kept aside, and offered to every search.
     private readonly List<Fixture> oversized = [];
 
-    // Each cell is a chain of links in one shared array, so that a first visit to a cell allocates nothing.
+    // Each cell is a chain of links in one shared array, so that a first visit to a cell allocates nothing. The links
+    // of one collider are chained too, so that it leaves its cells without a walk along them.
     private readonly int[] firstLinks = new int[SIDE * SIDE];
-    private (Fixture Fixture, int Next)[] links = new (Fixture, int)[1024];
+    private CellLink[] links = new CellLink[1024];
     private int linksUsed = END + 1;
     private int firstSpare = END;
 
@@ -128,8 +129,10 @@ internal sealed class FixtureGrid
 
     private static bool IsOversized(CellRange cells) => cells.Width * cells.Depth > MOST_CELLS;
 
-    private ref int FirstLink(CellRange cells, int x, int z) =>
-        ref firstLinks[(cells.Z + z & SIDE - 1) * SIDE + (cells.X + x & SIDE - 1)];
+    private static int CellOf(CellRange cells, int x, int z) =>
+        (cells.Z + z & SIDE - 1) * SIDE + (cells.X + x & SIDE - 1);
+
+    private ref int FirstLink(CellRange cells, int x, int z) => ref firstLinks[CellOf(cells, x, z)];
 
     private void Link(Fixture fixture)
     {
@@ -142,34 +145,41 @@ internal sealed class FixtureGrid
 
         for (int i = 0; i < cells.Width * cells.Depth; i++)
         {
-            int link = TakeLink();
-            ref int first = ref FirstLink(cells, i % cells.Width, i / cells.Width);
-            links[link] = (fixture, first);
-            first = link;
+            int link = TakeLink(), cell = CellOf(cells, i % cells.Width, i / cells.Width);
+            ref int first = ref firstLinks[cell];
+            links[link] = new CellLink(fixture, first, HeadOf(cell), fixture.FirstLink);
+            if (first != END)
+                links[first].Previous = link;
+            (first, fixture.FirstLink) = (link, link);
         }
     }
 
     private void Unlink(Fixture fixture)
     {
-        var cells = fixture.Cells;
-        if (IsOversized(cells))
+        if (IsOversized(fixture.Cells))
         {
             oversized.Remove(fixture);
             return;
         }
 
-        for (int i = 0; i < cells.Width * cells.Depth; i++)
+        for (int link = fixture.FirstLink, nextOfFixture; link != END; link = nextOfFixture)
         {
-            ref int pointer = ref FirstLink(cells, i % cells.Width, i / cells.Width);
-            while (links[pointer].Fixture != fixture)
-                pointer = ref links[pointer].Next;
-
-            int link = pointer;
-            pointer = links[link].Next;
-            links[link] = (null!, firstSpare);
+            var (next, previous) = (links[link].Next, links[link].Previous);
+            (previous < 0 ? ref firstLinks[CellAtHead(previous)] : ref links[previous].Next) = next;
+            if (next != END)
+                links[next].Previous = previous;
+            nextOfFixture = links[link].NextOfFixture;
+            links[link] = new CellLink(null!, firstSpare, END, END);
             firstSpare = link;
         }
+
+        fixture.FirstLink = END;
     }
+
+    // A link that heads its cell points back at the cell, as a number below zero.
+    private static int HeadOf(int cell) => -1 - cell;
+
+    private static int CellAtHead(int previous) => -1 - previous;
 
     private int TakeLink()
     {
@@ -183,4 +193,14 @@ internal sealed class FixtureGrid
             Array.Resize(ref links, 2 * links.Length);
         return linksUsed++;
     }
+}
+
+/// <summary>A collider's place in one cell's chain, and the way to its own next cell.</summary>
+internal struct CellLink(Fixture fixture, int next, int previous, int nextOfFixture)
+{
+    // Fields, so that a chain can be mended in place. A spare link holds no collider.
+    public Fixture Fixture = fixture;
+    public int Next = next;
+    public int Previous = previous;
+    public int NextOfFixture = nextOfFixture;
 }
