@@ -40,6 +40,9 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set) : MoveW
 
     public FixtureLag Lag { get; set; }
 
+    /// <summary>Where it stands among the colliders that wait for a search, while it is one of them.</summary>
+    public int UnseenSlot { get; set; }
+
     /// <summary>Placed while stale, ahead of the rest of taking it in.</summary>
     public bool IsPlacedAhead { get; set; }
 

@@ -27,9 +27,7 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
     private readonly List<Fixture> stale = [];
 
-    // Some may have been placed since they joined, for a change of more than their pose.
     private readonly List<Fixture> unseen = [];
-    private int unseenCount;
     private LayerMask unseenLayers;
     private int lastId;
 
@@ -64,7 +62,7 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
             return;
 
         if (fixture.Lag == FixtureLag.Unseen)
-            unseenCount--;
+            Release(fixture);
         fixture.Lag = FixtureLag.Stale;
         stale.Add(fixture);
     }
@@ -96,7 +94,7 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     /// <summary>The colliders whose boxes reach into a box. The list is good until the next search.</summary>
     public List<Fixture> Search(Vector3 min, Vector3 max, FixtureFilter filter)
     {
-        if (unseenCount > 0 && !filter.IgnoreTriggers && (filter.Mask.Bits & unseenLayers.Bits) != 0)
+        if (unseen.Count > 0 && !filter.IgnoreTriggers && (filter.Mask.Bits & unseenLayers.Bits) != 0)
             PlaceUnseen();
         return Grid.Search(min, max, filter);
     }
@@ -117,26 +115,26 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
     private void Hold(Fixture fixture)
     {
-        // Those placed in the meantime leave gaps, which are closed once they are as many as the rest.
-        if (unseen.Count > 2 * unseenCount + 64)
-            unseen.RemoveAll(static waiting => waiting.Lag != FixtureLag.Unseen);
-
         fixture.Lag = FixtureLag.Unseen;
+        fixture.UnseenSlot = unseen.Count;
         unseen.Add(fixture);
-        unseenCount++;
         unseenLayers |= fixture.Layer;
+    }
+
+    // One that changes in more than its pose leaves at once: a collider that is gone must not be kept.
+    private void Release(Fixture fixture)
+    {
+        var last = unseen[^1];
+        (unseen[fixture.UnseenSlot], last.UnseenSlot) = (last, fixture.UnseenSlot);
+        unseen.RemoveAt(unseen.Count - 1);
     }
 
     private void PlaceUnseen()
     {
         foreach (var fixture in unseen)
-        {
-            if (fixture.Lag == FixtureLag.Unseen)
-                Place(fixture);
-        }
+            Place(fixture);
 
         unseen.Clear();
-        unseenCount = 0;
         unseenLayers = LayerMask.None;
     }
 

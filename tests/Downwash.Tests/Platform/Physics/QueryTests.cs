@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Downwash.Tests;
 
 public sealed class QueryTests : PhysicsYard
@@ -164,6 +166,29 @@ public sealed class QueryTests : PhysicsYard
             Assert.Contains(hit.Collider.SceneObject, bones.Select(bone => bone.SceneObject));
             Assert.InRange(hit.Point.X, place.X - 0.5f, place.X);
             Assert.False(Physics.Raycast(across, out _, 100, mask, ignoreTriggers: true));
+        }
+    }
+
+    [Fact]
+    public void A_figure_destroyed_while_its_bones_wait_unseen_is_not_kept()
+    {
+        var bones = MoveAndDestroy();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(bones, bone => Assert.False(bone.IsAlive));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference[] MoveAndDestroy()
+        {
+            var soldier = new SceneObject("Soldier");
+            var figure = Figure(soldier);
+            Tick();
+            soldier.Transform.Position = new Vector3(5, 0, 5);
+            Tick();
+            soldier.Destroy();
+            Tick(2);
+            return [.. figure.Select(bone => new WeakReference(bone))];
         }
     }
 
