@@ -27,11 +27,7 @@ public sealed class LevelTests
     [Fact]
     public void A_closed_level_is_not_kept_alive_by_what_its_blasts_and_sight_lines_found()
     {
-        var units = SearchAndClose();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.All(units, unit => Assert.False(unit.IsAlive));
+        Expect.Collected(SearchAndClose());
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         static WeakReference[] SearchAndClose()

@@ -172,11 +172,7 @@ public sealed class QueryTests : PhysicsYard
     [Fact]
     public void A_figure_destroyed_while_its_bones_wait_unseen_is_not_kept()
     {
-        var bones = MoveAndDestroy();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.All(bones, bone => Assert.False(bone.IsAlive));
+        Expect.Collected(MoveAndDestroy());
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         WeakReference[] MoveAndDestroy()
