@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Parallel = Jitter2.Parallelization.Parallel;
 
@@ -115,10 +116,12 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         if (world == null)
             return;
 
+        var shapes = world.RigidBodies.SelectMany(body => body.Shapes).ToList();
         world.PreStep -= StepBegins;
         world.PostStep -= StepEnds;
         world.Clear();
         world.Dispose();
+        Forget(shapes);
     }
 
     private World CreateWorld()
@@ -242,6 +245,13 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
     {
         WakeAround(handle);
         World.Remove(handle);
+        Forget(handle.Shapes);
+    }
+
+    private static void Forget(IEnumerable<RigidBodyShape> shapes)
+    {
+        foreach (var shape in shapes)
+            (shape as SolverShape)?.Forget();
     }
 
     private void TieJoints()

@@ -10,11 +10,12 @@ internal sealed class SolverShape(Fixture fixture, RoundedBox local, bool isFree
     // The solver asks again whether two shapes meet when it removes one, and must get the answer that it got before.
     private readonly LayerMask layer = fixture.Layer;
     private readonly LayerMask meets = fixture.Meets;
-    private readonly Rigidbody? family = fixture.Family;
+    private Rigidbody? family = fixture.Family;
+    private Fixture? owner = fixture;
 
     public RoundedBox Local = local;
 
-    public Fixture Fixture => fixture;
+    public Fixture Fixture => owner ?? throw new InvalidOperationException("The shape has left the solver.");
 
     /// <summary>Part of a free body, rather than an obstacle.</summary>
     public bool IsFree => isFree;
@@ -30,6 +31,16 @@ internal sealed class SolverShape(Fixture fixture, RoundedBox local, bool isFree
         && (a.IsFree || b.IsFree) && a.family != b.family && a.Meets(b.layer);
 
     public bool Meets(LayerMask other) => (meets.Bits & other.Bits) != 0;
+
+    /// <summary>
+    /// Cuts the shape off from the game once the solver has let go of it. The solver's lists keep what leaves them
+    /// until its place is taken, and must not keep a closed scene with it.
+    /// </summary>
+    public void Forget()
+    {
+        (owner, family) = (null, null);
+        LastContact = default;
+    }
 
     public override void SupportMap(in JVector direction, out JVector result) =>
         Local.SupportMap(direction, out result);

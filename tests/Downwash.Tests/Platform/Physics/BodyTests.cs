@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Downwash.Tests;
 
 public sealed class BodyTests : PhysicsYard
@@ -189,6 +191,25 @@ public sealed class BodyTests : PhysicsYard
         World.Run(1);
         Assert.Equal(200, heard.Count);
         Assert.Equal(Enumerable.Range(0, 200), heard);
+    }
+
+    [Fact]
+    public void Bodies_and_obstacles_taken_out_of_the_solver_are_not_kept_by_it()
+    {
+        Ground();
+        Expect.Collected(PutAndDestroy());
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference[] PutAndDestroy()
+        {
+            var post = Put(new Vector3(0, 1, 0), new BoxCollider());
+            var crates = Enumerable.Range(0, 40).Select(i => Loose(new Vector3(i % 8 * 2, 3 + i / 8 * 2, 0))).ToList();
+            Tick(5);
+            post.SceneObject.Destroy();
+            crates.ForEach(crate => crate.SceneObject.Destroy());
+            Tick(2);
+            return [new WeakReference(post), .. crates.Select(crate => new WeakReference(crate))];
+        }
     }
 
     private static List<Rigidbody> Hurl(int count, float speed, float spread = 60) =>
