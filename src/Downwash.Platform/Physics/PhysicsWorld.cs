@@ -12,7 +12,7 @@ public sealed class PhysicsWorld : IDisposable
 
     internal PhysicsWorld(CollisionMatrix matrix)
     {
-        Solver = new Solver(contacts);
+        Solver = new Solver(contacts, AfterSolving);
         Fixtures = new FixtureSet(matrix, Solver);
         Projectiles = new ProjectileFlight(Fixtures, Poses, contacts);
         search = new ColliderSearch(Fixtures);
@@ -27,8 +27,6 @@ public sealed class PhysicsWorld : IDisposable
     internal FixtureSet Fixtures { get; }
     internal ProjectileFlight Projectiles { get; }
     private TriggerWatch Triggers { get; }
-
-    private Action AfterSolvingStep => field ??= AfterSolving;
 
     /// <summary>Finds the first collider along a ray. One that the ray starts in does not count.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float distance, LayerMask mask, bool ignoreTriggers = false) =>
@@ -90,7 +88,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         Poses.BeginStep();
         Fixtures.Refresh();
-        Solver.Step(Gravity, AfterSolvingStep);
+        Solver.Step(Gravity);
 
         // A projectile senses only as far as it flew, so what it sensed came before what it hit.
         Triggers.Report();

@@ -5,7 +5,7 @@ namespace Downwash.Platform;
 /// <summary>Flies the swept bodies, and stops each at the first solid thing on its way.</summary>
 internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, ContactQueue contacts)
 {
-    // Fewer are not worth waking another thread for.
+    // Fewer are not worth a thread of their own.
     private const int PROJECTILES_IN_A_BATCH = 64;
 
     [ThreadStatic]

@@ -22,7 +22,7 @@ internal enum FixtureLag
 /// </summary>
 internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 {
-    // Fewer are not worth waking another thread for.
+    // Fewer are not worth a thread of their own.
     private const int FIXTURES_IN_A_BATCH = 128;
 
     private readonly List<Fixture> stale = [];
@@ -73,8 +73,7 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     /// </summary>
     public void RefreshAlongside()
     {
-        if (stale.Count >= 2 * FIXTURES_IN_A_BATCH)
-            SolverThreads.Share(stale.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
+        SolverThreads.Share(stale.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
         Refresh();
     }
 

@@ -9,12 +9,14 @@ namespace Downwash.Platform;
 /// Tumbles, stacks and joins the free bodies. It mirrors only what is solid, and catches up with the game's changes at
 /// the start of each step; whatever has changed in more than pose and motion is made anew.
 /// </summary>
-internal sealed class Solver(ContactQueue contacts) : IDisposable
+/// <param name="afterwards">What follows from each step, done before the solver's threads go back to sleep, so that it
+/// too may share out work among them; the game must not be told of anything in the meantime.</param>
+internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDisposable
 {
     // The solver may drop a contact and find it again while a body lands, which is still one landing.
     private const int STEPS_OF_ONE_CONTACT = 5;
 
-    // Fewer are not worth waking another thread for.
+    // Fewer are not worth a thread of their own.
     private const int BODIES_IN_A_BATCH = 32;
 
     private readonly List<Fixture> changedFixtures = [];
@@ -25,7 +27,6 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
     private readonly List<SolverBody> awake = [];
     private readonly List<Begun> begun = [];
     private World? world;
-    private Action afterwards = static () => { };
     private bool jointsNeedTying;
     private long step;
 
@@ -82,12 +83,8 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         joint.Get<Rigidbody>()?.Note(BodyChange.Structure);
     }
 
-    /// <summary>
-    /// Steps the free bodies and hands the outcome to the game's bodies. What follows from it is done before the
-    /// solver's threads go back to sleep, so that it too may share out work among them; the game must not be told of
-    /// anything in the meantime.
-    /// </summary>
-    public void Step(Vector3 gravity, Action afterwards)
+    /// <summary>Steps the free bodies and hands the outcome to the game's bodies.</summary>
+    public void Step(Vector3 gravity)
     {
         CatchUp();
         if (world == null)
@@ -105,7 +102,6 @@ internal sealed class Solver(ContactQueue contacts) : IDisposable
         }
 
         world.Gravity = gravity;
-        this.afterwards = afterwards;
         SolverThreads.Step(world, Clock.PHYSICS_STEP);
     }
 
