@@ -99,7 +99,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         Projectiles.Fly(Gravity);
         ShowTruePoses();
-        Fixtures.RefreshAlongside();
+        Fixtures.Refresh();
         Projectiles.StopAtImpacts();
         Triggers.Look();
         Fixtures.EndStep();

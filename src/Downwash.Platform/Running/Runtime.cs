@@ -78,6 +78,24 @@ public sealed class Runtime : IDisposable
         Saves.BeginFrame();
         Overlay.Clear();
         Scenes.Advance();
+        Workers.Wake();
+        try
+        {
+            Update();
+        }
+        finally
+        {
+            Workers.Rest();
+        }
+
+        Hierarchy.DestroyDue();
+        Audio.Advance();
+        Saves.EndFrame();
+    }
+
+    // The threads that help are awake throughout, and asleep while a scene opens or the frame is drawn.
+    private void Update()
+    {
         Physics.RestoreTruePoses();
         Touch.Advance();
         Typing.Advance();
@@ -107,10 +125,6 @@ public sealed class Runtime : IDisposable
         Steps.Run(FrameStep.BeforeDraw);
         Steps.RunFirstFrames();
         Canvases.LayOut();
-
-        Hierarchy.DestroyDue();
-        Audio.Advance();
-        Saves.EndFrame();
     }
 
     /// <summary>Runs every component's quit step. Later calls do nothing.</summary>

@@ -104,7 +104,7 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
 
         impactsAreFound = (layers.Bits & meets.Bits) == 0;
         if (impactsAreFound)
-            SolverThreads.Share(flying.Count, PROJECTILES_IN_A_BATCH, FindBatch);
+            Workers.Share(flying.Count, PROJECTILES_IN_A_BATCH, FindBatch);
     }
 
     private (Fixture Own, Encounter Encounter)? FirstImpact(Rigidbody body, List<Fixture> candidates)

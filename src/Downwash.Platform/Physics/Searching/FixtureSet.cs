@@ -68,17 +68,12 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     }
 
     /// <summary>
-    /// Takes in the changes, as <see cref="Refresh"/> does, but first places the colliders that have only moved on the
-    /// solver's threads, while it steps. Their shapes come from transforms that can be read without writing.
+    /// Takes in the changes. The colliders that have only moved are placed first, side by side if the threads are awake:
+    /// their shapes come from transforms that can be read without writing.
     /// </summary>
-    public void RefreshAlongside()
-    {
-        SolverThreads.Share(stale.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
-        Refresh();
-    }
-
     public void Refresh()
     {
+        Workers.Share(stale.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
         foreach (var fixture in stale)
         {
             if (CanWait(fixture))

@@ -102,7 +102,7 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
         }
 
         world.Gravity = gravity;
-        SolverThreads.Step(world, Clock.PHYSICS_STEP);
+        Workers.Step(world, Clock.PHYSICS_STEP);
     }
 
     public void Dispose()
@@ -145,7 +145,7 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
     private void Support()
     {
         if (grounds.Count > 0)
-            SolverThreads.Share(awake.Count, BODIES_IN_A_BATCH, SupportBatch);
+            Workers.Share(awake.Count, BODIES_IN_A_BATCH, SupportBatch);
     }
 
     private static bool IsObstacle(Fixture fixture) =>

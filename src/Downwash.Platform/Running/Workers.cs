@@ -1,0 +1,61 @@
+using Jitter2;
+using Parallel = Jitter2.Parallelization.Parallel;
+using ThreadPool = Jitter2.Parallelization.ThreadPool;
+
+namespace Downwash.Platform;
+
+/// <summary>
+/// The threads that help the main one: the solver's, which are also lent to the frame's own systems. They are kept
+/// awake through the update of a frame, and while the solver steps, and sleep while the frame is drawn or waited for.
+/// Waking them costs more than most work saves, so work is shared only while they are awake anyway.
+/// </summary>
+internal static class Workers
+{
+    private static bool isStepping, isAwake;
+
+    /// <summary>Keeps the threads awake until <see cref="Rest"/>.</summary>
+    public static void Wake()
+    {
+        isAwake = true;
+        ThreadPool.Instance.ResumeWorkers();
+    }
+
+    public static void Rest()
+    {
+        if (!isAwake)
+            return;
+
+        isAwake = false;
+        ThreadPool.Instance.PauseWorkers();
+    }
+
+    /// <summary>Runs the work for the items from 0 to the count, split among the threads if they are awake.</summary>
+    /// <param name="perBatch">The fewest items worth a thread of their own.</param>
+    public static void Share(int count, int perBatch, Action<Parallel.Batch> work)
+    {
+        int batches = isStepping || isAwake ? Math.Min(ThreadPool.Instance.ThreadCount, count / perBatch) : 1;
+        if (batches > 1)
+            Parallel.ForBatch(0, count, batches, work);
+        else if (count > 0)
+            work(new Parallel.Batch(0, count));
+    }
+
+    /// <summary>Takes a step of the solver's world, during which work may be shared.</summary>
+    public static void Step(World world, float seconds)
+    {
+        isStepping = true;
+        try
+        {
+            // Left awake, the threads would spin on until someone put them to sleep.
+            world.ThreadModel = isAwake ? World.ThreadModelType.Persistent : World.ThreadModelType.Regular;
+
+            // The deterministic solver gives the same result on any number of threads, so a replay does not depend
+            // on them.
+            world.Step(seconds, multiThread: true);
+        }
+        finally
+        {
+            isStepping = false;
+        }
+    }
+}
