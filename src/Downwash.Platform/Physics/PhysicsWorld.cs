@@ -98,7 +98,16 @@ public sealed class PhysicsWorld : IDisposable
     private void AfterSolving()
     {
         Projectiles.Fly(Gravity);
-        ShowTruePoses();
+        Fixtures.ShowsSolvedPoses = true;
+        try
+        {
+            ShowTruePoses();
+        }
+        finally
+        {
+            Fixtures.ShowsSolvedPoses = false;
+        }
+
         Fixtures.Refresh();
         Projectiles.StopAtImpacts();
         Triggers.Look();

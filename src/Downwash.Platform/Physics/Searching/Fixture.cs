@@ -48,6 +48,9 @@ internal sealed class Fixture(Collider collider, int id, FixtureSet set) : MoveW
 
     public bool NeedsBinding { get; private set; }
 
+    /// <summary>Stale only because the solver carried its body there, so that the solver has nothing to learn.</summary>
+    public bool IsCarried { get; set; }
+
     public CellRange Cells { get; set; }
 
     /// <summary>The first of the links that hold the collider in its cells.</summary>

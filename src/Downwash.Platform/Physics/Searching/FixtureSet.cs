@@ -40,6 +40,9 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     /// <summary>While set, a collider on a body's own object ignores that its transform moves.</summary>
     public bool HoldsBodies { get; set; }
 
+    /// <summary>Set while the free bodies are put where the solver has just left them.</summary>
+    public bool ShowsSolvedPoses { get; set; }
+
     public Fixture Create(Collider collider) => new(collider, ++lastId, this);
 
     private Action<Parallel.Batch> PlaceAheadBatch => field ??= batch =>
@@ -64,6 +67,7 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
         if (fixture.Lag == FixtureLag.Unseen)
             Release(fixture);
         fixture.Lag = FixtureLag.Stale;
+        fixture.IsCarried = ShowsSolvedPoses;
         stale.Add(fixture);
     }
 
@@ -144,7 +148,11 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
         else if (fixture.IsPresent)
             fixture.Place(isArriving: !wasPresent);
         Grid.Update(fixture);
-        solver.Note(fixture);
+
+        // A part of a free body that only went along with it stands where the body has it already.
+        if (!fixture.IsCarried || fixture.Solved is not { IsFree: true, IsOutdated: false })
+            solver.Note(fixture);
+        fixture.IsCarried = false;
     }
 
     private void Bind(Fixture fixture)

@@ -78,6 +78,20 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
+    public void A_part_moved_within_a_falling_body_holds_it_up_from_where_it_was_moved()
+    {
+        Ground();
+        var wreck = Loose(Vector3.Up * 8);
+        var keel = Put(Vector3.Down, new BoxCollider { Size = new Vector3(3, 1, 3) }, parent: wreck);
+        World.Run(0.3f);
+        Assert.False(wreck.IsSleeping);
+
+        keel.Transform.LocalPosition = Vector3.Down * 2;
+        World.RunUntil(() => wreck.IsSleeping);
+        Assert.Equal(2.5f, wreck.Transform.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void A_vehicle_moved_by_its_transform_shoves_sleeping_debris_and_drops_what_it_carried()
     {
         Ground();
