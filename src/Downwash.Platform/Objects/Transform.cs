@@ -88,6 +88,8 @@ public sealed class Transform : SceneElement
     /// <summary>Whether the pose in the world can be read without working it out, and so without writing.</summary>
     internal bool IsFresh => !isStale;
 
+    internal bool HasChildren => firstChild != null;
+
     private Transform? Parent { get; set; }
 
     private Transform Fresh
@@ -131,7 +133,8 @@ public sealed class Transform : SceneElement
     /// Puts the object at a place in the world, and turns it too if given a turn, as one move: for a pose that is
     /// shown every frame, where each move tells the watchers once and remakes the frame once.
     /// </summary>
-    internal void MoveTo(Vector3 position, Quaternion? rotation)
+    /// <returns>Whether the watchers were told.</returns>
+    internal bool MoveTo(Vector3 position, Quaternion? rotation)
     {
         var local = Parent?.InverseTransformPoint(position) ?? position;
         var turn = rotation is not { } world ? localRotation
@@ -139,10 +142,12 @@ public sealed class Transform : SceneElement
         if (!local.AllFinite || !turn.AllFinite)
             throw new ArgumentException($"{SceneObject.Path} cannot take the pose {position}, {rotation}.");
         if (local.Equals(localPosition) && turn.Equals(localRotation))
-            return;
+            return false;
 
+        bool tells = !isStale;
         (localPosition, localRotation) = (local, turn);
         Invalidate();
+        return tells;
     }
 
     internal void SetWorld(Vector3 position, Quaternion rotation, Vector3 scale)
@@ -163,6 +168,8 @@ public sealed class Transform : SceneElement
         for (var child = firstChild; child != null; child = child.next)
             child.Invalidate();
     }
+
+    internal ReadOnlySpan<MoveWatcher> Watchers => watchers;
 
     internal void Watch(MoveWatcher watcher) => watchers = [.. watchers, watcher];
 

@@ -14,6 +14,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         Solver = new Solver(contacts, AfterSolving);
         Fixtures = new FixtureSet(matrix, Solver);
+        Poses = new PoseKeeper(Fixtures);
         Projectiles = new ProjectileFlight(Fixtures, Poses, contacts);
         search = new ColliderSearch(Fixtures);
         Triggers = new TriggerWatch(Fixtures, Poses);
@@ -22,7 +23,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Metres a second squared.</summary>
     public Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
-    internal PoseKeeper Poses { get; } = new();
+    internal PoseKeeper Poses { get; }
     internal Solver Solver { get; }
     internal FixtureSet Fixtures { get; }
     internal ProjectileFlight Projectiles { get; }
@@ -61,7 +62,7 @@ public sealed class PhysicsWorld : IDisposable
     public void Dispose() => Solver.Dispose();
 
     /// <summary>Puts the moving bodies where the last step left them, for the rules to see.</summary>
-    internal void ShowTruePoses() => Poses.Show(blend: 1);
+    internal void ShowTruePoses() => Poses.ShowTrue();
 
     /// <summary>Puts the moving bodies between their last two steps, for the eye to see.</summary>
     internal void ShowBlendedPoses() => ShowToTheEye(Time.PhysicsBlend);
@@ -71,18 +72,7 @@ public sealed class PhysicsWorld : IDisposable
 
     // Neither moves a body's own colliders, which stay at the last step: placing them there and back would cost more
     // than all the searches in between.
-    private void ShowToTheEye(float blend)
-    {
-        Fixtures.HoldsBodies = true;
-        try
-        {
-            Poses.Show(blend);
-        }
-        finally
-        {
-            Fixtures.HoldsBodies = false;
-        }
-    }
+    private void ShowToTheEye(float blend) => Poses.ShowToTheEye(blend);
 
     internal void Step()
     {

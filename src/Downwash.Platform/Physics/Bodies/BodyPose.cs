@@ -21,6 +21,33 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
 
     public bool IsQueued { get; set; }
 
+    /// <summary>Shown already, side by side with others, in the pass under way.</summary>
+    public bool IsShownAlone { get; set; }
+
+    /// <summary>Whether the colliders that held still while it was shown alone have yet to hear of it.</summary>
+    public bool HasUntoldColliders { get; set; }
+
+    /// <summary>
+    /// Whether showing the body moves nothing but its own object, so that it may be shown on any thread while the
+    /// colliders on bodies hold still: nothing hangs from it, and nothing above it is shown as well or needs working out.
+    /// </summary>
+    public bool StandsAlone
+    {
+        get
+        {
+            if (transform.HasChildren || transform.SceneObject.Parent is { Transform.IsFresh: false })
+                return false;
+
+            for (var above = transform.SceneObject.Parent; above != null; above = above.Parent)
+            {
+                if (above.Get<Rigidbody>() is { IsFree: true })
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
 
     public override void NoteMove()
     {
@@ -74,16 +101,25 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
 
     public void BeginStep() => (lastPosition, lastRotation) = (Position, Rotation);
 
-    public void Show(float blend)
+    /// <returns>Whether the transform's watchers were told of a move.</returns>
+    public bool Show(float blend)
     {
         if (!body.IsFree)
-            return;
+            return false;
 
         bool turns = lastRotation != Rotation || transform.Rotation != shownRotation;
-        transform.MoveTo(
+        bool tells = transform.MoveTo(
             Vector3.Lerp(lastPosition, Position, blend), turns ? Quaternion.Lerp(lastRotation, Rotation, blend) : null);
 
         // Read back, since a parent's frame rounds what it is given.
         (shownPosition, shownRotation) = (transform.Position, transform.Rotation);
+        return tells;
+    }
+
+    /// <summary>Tells the colliders on the body's object of a move that they held still for.</summary>
+    public void TellColliders()
+    {
+        foreach (var watcher in transform.Watchers)
+            (watcher as Fixture)?.NoteMove();
     }
 }

@@ -1,13 +1,36 @@
+using Parallel = Jitter2.Parallelization.Parallel;
+
 namespace Downwash.Platform;
 
-/// <summary>Keeps free bodies and their transforms in step, whichever of the two has moved.</summary>
-internal sealed class PoseKeeper
+/// <summary>
+/// Keeps free bodies and their transforms in step, whichever of the two has moved. Bodies that stand alone are shown
+/// side by side, while the colliders on bodies hold still; the rest follow one by one, in the order of the queue.
+/// </summary>
+internal sealed class PoseKeeper(FixtureSet fixtures)
 {
+    // Fewer are not worth a thread of their own.
+    private const int POSES_IN_A_BATCH = 64;
+
     private readonly List<BodyPose> moving = [];
 
     // Bodies whose transforms have been disturbed. If the game did it, the body follows; if showing a body above it
     // did, the transform is put back.
     private readonly List<BodyPose> queue = [];
+
+    private float aloneBlend;
+
+    private Action<Parallel.Batch> ShowAloneBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            var pose = queue[i];
+            if (pose.StandsAlone)
+            {
+                pose.HasUntoldColliders = pose.Show(aloneBlend);
+                pose.IsShownAlone = true;
+            }
+        }
+    };
 
     public void Queue(BodyPose pose)
     {
@@ -28,13 +51,41 @@ internal sealed class PoseKeeper
         moving.Clear();
     }
 
-    /// <summary>Puts all moving bodies a fraction of the way through the last step.</summary>
-    public void Show(float blend)
+    /// <summary>Puts all moving bodies where the last step left them, for the rules to see. Their colliders follow.</summary>
+    public void ShowTrue()
     {
-        AdoptQueued();
-        foreach (var pose in moving)
-            Queue(pose);
-        ShowQueued(blend);
+        QueueMoving();
+        ShowAlone(blend: 1);
+
+        // Told now, in the order in which showing them one by one would have told them.
+        for (int i = 0; i < queue.Count; i++)
+        {
+            var pose = queue[i];
+            if (pose.IsShownAlone && pose.HasUntoldColliders)
+                pose.TellColliders();
+            Shown(pose, blend: 1);
+        }
+
+        queue.Clear();
+    }
+
+    /// <summary>
+    /// Puts all moving bodies a fraction of the way through the last step, for the eye to see. The colliders on their
+    /// own objects hold still.
+    /// </summary>
+    public void ShowToTheEye(float blend)
+    {
+        QueueMoving();
+        fixtures.HoldsBodies = true;
+        try
+        {
+            ShowAlone(blend);
+            ShowQueued(blend);
+        }
+        finally
+        {
+            fixtures.HoldsBodies = false;
+        }
     }
 
     public void Show(BodyPose pose, float blend)
@@ -42,6 +93,28 @@ internal sealed class PoseKeeper
         AdoptQueued();
         Queue(pose);
         ShowQueued(blend);
+    }
+
+    private void QueueMoving()
+    {
+        AdoptQueued();
+        foreach (var pose in moving)
+            Queue(pose);
+    }
+
+    private void ShowAlone(float blend)
+    {
+        bool held = fixtures.HoldsBodies;
+        fixtures.HoldsBodies = true;
+        aloneBlend = blend;
+        try
+        {
+            Workers.Share(queue.Count, POSES_IN_A_BATCH, ShowAloneBatch);
+        }
+        finally
+        {
+            fixtures.HoldsBodies = held;
+        }
     }
 
     private void AdoptQueued()
@@ -58,11 +131,18 @@ internal sealed class PoseKeeper
     private void ShowQueued(float blend)
     {
         for (int i = 0; i < queue.Count; i++)
-        {
-            queue[i].Show(blend);
-            queue[i].IsQueued = false;
-        }
+            Shown(queue[i], blend);
 
         queue.Clear();
+    }
+
+    // Showing one that stands alone has been done already.
+    private static void Shown(BodyPose pose, float blend)
+    {
+        if (pose.IsShownAlone)
+            pose.IsShownAlone = false;
+        else
+            pose.Show(blend);
+        pose.IsQueued = false;
     }
 }

@@ -155,6 +155,18 @@ public sealed class BodyTests : PhysicsYard
         AssertNear(new Vector3(5, 0.5f, 0), child.Transform.Position, 0.03f);
     }
 
+    [Fact]
+    public void A_drifting_body_keeps_its_own_way_while_the_body_above_it_in_the_tree_falls()
+    {
+        var parent = Loose(Vector3.Up * 60);
+        var child = Loose(new Vector3(5, 30, 0), velocity: Vector3.Right);
+        (child.UseGravity, parent.AngularVelocity) = (false, Vector3.One);
+        child.SceneObject.SetParent(parent);
+        World.Run(2);
+
+        AssertNear(new Vector3(7, 30, 0), child.Transform.Position, 0.05f);
+    }
+
     [Theory]
     [InlineData(CollisionDetectionMode.Discrete)]
     [InlineData(CollisionDetectionMode.Swept)]
