@@ -1,3 +1,5 @@
+using Parallel = Jitter2.Parallelization.Parallel;
+
 namespace Downwash.Platform;
 
 /// <summary>Whatever shows the canvases: it is handed each visible graphic, from the bottom up.</summary>
@@ -13,11 +15,18 @@ public readonly record struct PaintContext(CanvasPlacement Placement, float Canv
 /// <summary>The running canvases in sort order: their layout, their painting and the hit test.</summary>
 public sealed class CanvasStack
 {
+    // The markers of a battle are hundreds of siblings, each with a label or two to fit.
+    private const int SIBLINGS_IN_A_BATCH = 32;
+
     private readonly List<Canvas> canvases = [];
 
     // Few objects have a hit area, so the hit test goes down only the branches that lead to one.
     private readonly HashSet<HitArea> hitAreas = [];
     private readonly HashSet<SceneObject> towardHitAreas = new(ReferenceEqualityComparer.Instance);
+
+    // The one family that is laid out side by side at a time, and which of its members wait for the main thread.
+    private SceneObject? sharedParent;
+    private bool[] leftToMainThread = [];
 
     /// <summary>The topmost object whose <see cref="HitArea"/> holds a point of the screen, or null.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
@@ -64,19 +73,81 @@ public sealed class CanvasStack
     }
 
     /// <summary>Works from the leaves up, because a row can only place children that know their size.</summary>
-    internal static void LayOut(SceneObject node)
+    internal void LayOut(SceneObject node)
     {
-        foreach (var child in node.ChildSpan)
+        // A family inside a shared one is laid out by the thread that has it.
+        if (node.ChildSpan.Length >= 2 * SIBLINGS_IN_A_BATCH && sharedParent == null)
         {
-            if (IsShownWithParent(child))
-                LayOut(child);
+            LayOutSideBySide(node);
+        }
+        else
+        {
+            foreach (var child in node.ChildSpan)
+            {
+                if (IsShownWithParent(child))
+                    LayOut(child);
+            }
         }
 
         if (node.Roles.HasFlag(ComponentRoles.Label))
             node.Get<Label>()?.FitRect();
-        if (node.Roles.HasFlag(ComponentRoles.LineLayout) && node.Get<LineLayout>() is { Enabled: true } layout)
-            layout.Arrange();
+        if (HasLineToArrange(node))
+            node.Get<LineLayout>()!.Arrange();
     }
+
+    private static bool HasLineToArrange(SceneObject node) =>
+        node.Roles.HasFlag(ComponentRoles.LineLayout) && node.Get<LineLayout>() is { Enabled: true };
+
+    /// <summary>Whether laying out the object writes more than the sizes of its labels.</summary>
+    private static bool ArrangesLines(SceneObject node)
+    {
+        if (HasLineToArrange(node))
+            return true;
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (IsShownWithParent(child) && ArrangesLines(child))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Lays out a large family with the help of the other threads. Laying out an object reads only what is in it and
+    /// above it, and writes only what is in it, so siblings give the same result in any order. A label writes nothing
+    /// but its own size, but a row or a column moves transforms, which tell their watchers, so a sibling with one is
+    /// left to the main thread.
+    /// </summary>
+    private void LayOutSideBySide(SceneObject parent)
+    {
+        // Reading the list closes its holes, so the helping threads find none to close.
+        int count = parent.ChildSpan.Length;
+        if (leftToMainThread.Length < count)
+            leftToMainThread = new bool[Math.Max(count, 2 * leftToMainThread.Length)];
+
+        sharedParent = parent;
+        Workers.Share(count, SIBLINGS_IN_A_BATCH, LayOutSiblings);
+        for (int i = 0; i < count; i++)
+        {
+            if (leftToMainThread[i])
+                LayOut(parent.ChildSpan[i]);
+        }
+
+        sharedParent = null;
+    }
+
+    private Action<Parallel.Batch> LayOutSiblings => field ??= batch =>
+    {
+        var siblings = sharedParent!.ChildSpan;
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            bool isShown = IsShownWithParent(siblings[i]);
+            leftToMainThread[i] = isShown && ArrangesLines(siblings[i]);
+            if (isShown && !leftToMainThread[i])
+                LayOut(siblings[i]);
+        }
+    };
 
     // A canvas inside another takes its own turn in the sort order.
     private static bool IsShownWithParent(SceneObject child) =>

@@ -3,10 +3,31 @@ namespace Downwash.Game;
 /// <summary>Hands out target markers. Its rectangle, centred on the canvas, is what they are kept inside.</summary>
 public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
 {
+    private (CanvasProjection Projection, Vector2 Half) view;
+    private long viewFrame = -1;
+
+    /// <summary>
+    /// The camera's view, and half the size of the area. Neither changes while the markers are placed, so that one
+    /// look a frame serves all of them.
+    /// </summary>
+    internal (CanvasProjection Projection, Vector2 Half) View
+    {
+        get
+        {
+            if (viewFrame != Time.FrameCount)
+            {
+                view = (UIGame.instance!.Projection, Require<CanvasRect>().Size / 2);
+                viewFrame = Time.FrameCount;
+            }
+
+            return view;
+        }
+    }
+
     public UITargetMarker Add(Unit unit)
     {
         var marker = Spawn();
-        marker.Init(unit, Require<CanvasRect>());
+        marker.Init(unit, this);
         return marker;
     }
 }
@@ -37,9 +58,12 @@ public sealed class UITargetMarker : Component
     public required CanvasRect emphaseArea;
     public List<Image> factionImages = [];
 
-    private CanvasRect areaRect = null!;
+    private UITargetMarkerArea area = null!;
     private Bounds markerBounds;
     private float destroyedTimer, detailShowTimer;
+
+    // Only the marker switches these parts, so it need not touch them again while what they show stays the same.
+    private (bool Box, bool Arrow, bool Detail, bool Destroyed, bool Locking)? shownParts;
 
     /// <summary>Null while the marker is in the pool.</summary>
     public Unit? Unit { get; private set; }
@@ -83,9 +107,9 @@ public sealed class UITargetMarker : Component
 
     private CanvasRect RectTransform => field ??= Require<CanvasRect>();
 
-    public void Init(Unit unit, CanvasRect area)
+    public void Init(Unit unit, UITargetMarkerArea area)
     {
-        (Unit, areaRect, Faction, textName.Text) = (unit, area, unit.Faction, unit.name.ToUpperInvariant());
+        (Unit, this.area, Faction, textName.Text) = (unit, area, unit.Faction, unit.name.ToUpperInvariant());
         IsDestroyed = IsDetailShowed = IsLockingPlayer = false;
         (destroyedTimer, healthBar.Value) = (0, 1);
         damageNum.Clear();
@@ -123,7 +147,7 @@ public sealed class UITargetMarker : Component
         if (!IsDestroyed)
             FollowUnit();
 
-        Place(UIGame.instance!);
+        Place(area.View);
         UpdateContent();
     }
 
@@ -133,10 +157,9 @@ public sealed class UITargetMarker : Component
             markerBounds = Unit.MarkerBounds with { Center = Unit.Transform.Position + Unit.markerOffset };
     }
 
-    private void Place(UIGame screen)
+    private void Place((CanvasProjection Projection, Vector2 Half) view)
     {
-        var half = areaRect.Size / 2;
-        var projection = screen.Projection;
+        var (projection, half) = view;
         var projected = projection.ToCanvas(markerBounds.Center);
         var screenRect = projection.ToCanvas(markerBounds);
         var wanted = projected.Z > markerBounds.Size.X ? screenRect.Center : Beyond(half, projected);
@@ -159,10 +182,20 @@ public sealed class UITargetMarker : Component
 
     private void UpdateContent()
     {
-        marker.SetShown(!IsOutOfScreen);
-        dirMarker.SetShown(IsOutOfScreen && !IsDestroyed);
-        detailArea.SetShown((IsDetailShowed || IsSelected) && !IsOutOfScreen && !IsDestroyed);
-        markerDestroyed.SetShown(IsDestroyed && !IsOutOfScreen);
-        lockSourceMarker.SetShown(IsLockingPlayer && !IsDestroyed);
+        var parts = (
+            Box: !IsOutOfScreen,
+            Arrow: IsOutOfScreen && !IsDestroyed,
+            Detail: (IsDetailShowed || IsSelected) && !IsOutOfScreen && !IsDestroyed,
+            Destroyed: IsDestroyed && !IsOutOfScreen,
+            Locking: IsLockingPlayer && !IsDestroyed);
+        if (parts == shownParts)
+            return;
+
+        shownParts = parts;
+        marker.SetShown(parts.Box);
+        dirMarker.SetShown(parts.Arrow);
+        detailArea.SetShown(parts.Detail);
+        markerDestroyed.SetShown(parts.Destroyed);
+        lockSourceMarker.SetShown(parts.Locking);
     }
 }

@@ -26,7 +26,7 @@ public abstract class LineLayout : Component
     internal override ComponentRoles Role => ComponentRoles.LineLayout;
 
     /// <summary>Lays out this object and all below it now, rather than at the end of the frame.</summary>
-    public void Rebuild() => CanvasStack.LayOut(SceneObject);
+    public void Rebuild() => Canvases.LayOut(SceneObject);
 
     internal void Arrange()
     {

@@ -27,6 +27,28 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void A_marker_keeps_up_with_the_camera_and_the_screen_from_one_frame_to_the_next()
+    {
+        using var level = Open();
+        var tank = Spotted(level, 20, 200);
+        var marker = The<UITargetMarker>().Require<CanvasRect>();
+        var first = marker.AnchoredPosition;
+        Expect.Near(tank.ScreenPos, new Vector3(first, 0), 1);
+
+        level.LookAt(new Vector3(-20, 0, 200));
+        Assert.True(Vector2.Distance(first, marker.AnchoredPosition) > 20);
+        Expect.Near(tank.ScreenPos, new Vector3(marker.AnchoredPosition, 0), 1);
+
+        level.LookAt(new Vector3(0, 0, -200));
+        var corner = Hud.areaTargetMarker!.Require<CanvasRect>().Size / 2;
+        Screen.Size *= new Vector2(2, 1);
+        level.World.Step();
+        var widened = Hud.areaTargetMarker!.Require<CanvasRect>().Size / 2;
+        Assert.True(widened.X > corner.X);
+        Assert.Equal(1, MathF.Abs(marker.AnchoredPosition.Y / widened.Y), 0.001f);
+    }
+
+    [Fact]
     public void Hits_are_summed_on_the_marker_and_a_kill_is_scored()
     {
         using var level = Open();

@@ -73,6 +73,44 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void Every_shown_text_and_row_of_a_large_family_follows_its_change_in_the_same_frame()
+    {
+        var style = new TextStyle(20);
+        var family = canvas.Box("Family");
+        List<Label> labels = [];
+        List<CanvasRect> neighbours = [];
+        for (int i = 0; i < 100; i++)
+        {
+            var member = family.Box($"Member {i}");
+            if (i % 10 == 0)
+            {
+                var row = member.Row("Row", spacing: 8).At(Anchor.Left);
+                labels.Add(row.Tag("1", style));
+                neighbours.Add(row.Box("Neighbour", 10, 10));
+            }
+            else
+            {
+                labels.Add(member.Label("1", style));
+            }
+        }
+
+        world.Step();
+        float narrow = labels[0].Rect.Width;
+        var before = neighbours.ConvertAll(neighbour => neighbour.ScreenBounds.Min.X);
+        family.SceneObject.Children[7].Active = false;
+        foreach (var label in labels)
+            label.Text = "10";
+        world.Step();
+
+        float wider = narrow + 20 * Typeface.Advance('0', FontWeight.SemiBold);
+        var widths = labels.ConvertAll(label => label.Rect.Width);
+        Assert.All(widths.Where((_, i) => i != 7), width => Assert.Equal(wider, width, 0.01f));
+        Assert.Equal(narrow, widths[7]);
+        for (int i = 0; i < neighbours.Count; i++)
+            Assert.Equal(before[i] + wider - narrow, neighbours[i].ScreenBounds.Min.X, 0.01f);
+    }
+
+    [Fact]
     public void A_canvas_taken_off_an_object_hands_its_texts_back_to_the_canvas_above()
     {
         var inner = canvas.Canvas("Inner");
