@@ -29,7 +29,7 @@ internal sealed class Crowd
 
     public int Count => members.Count;
 
-    public NavigationAgent this[int index] => members[index].Agent;
+    public ref readonly Member this[int index] => ref CollectionsMarshal.AsSpan(members)[index];
 
     public void Join(NavigationAgent agent) => members.Add(agent.AsMember());
 
@@ -183,7 +183,7 @@ internal sealed class Crowd
         Vector2 Place,
         float Height,
         float Radius,
-        Vector2 Heading,
+        Quaternion Rotation,
         Vector2 Velocity,
         Vector2 Goal,
         bool Steers,
@@ -191,5 +191,11 @@ internal sealed class Crowd
         bool CanMakeWay)
     {
         public float Sight => MathF.Max(Radius * SIGHT_PER_RADIUS, LEAST_SIGHT);
+
+        public Vector2 Heading { get; } = (Rotation * Vector3.Forward).XZ.Normalized;
+
+        public Vector3 Forward => Rotation * Vector3.Forward;
+
+        public Vector3 Up => Rotation * Vector3.Up;
     }
 }
