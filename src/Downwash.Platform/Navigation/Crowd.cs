@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Parallel = Jitter2.Parallelization.Parallel;
 
 namespace Downwash.Platform;
 
@@ -25,33 +26,58 @@ internal sealed class Crowd
     private const float QUEUE_GAP_PER_RADIUS = 1.2f;
     private const float SAME_WAY = 0.3f;
 
+    private const int MEMBERS_IN_A_BATCH = 128;
+
     private readonly List<Member> members = [];
+
+    // What the survey saw of each member, side by side, in the order in which they stood before.
+    private Member[] looks = [];
 
     public int Count => members.Count;
 
-    public NavigationAgent this[int index] => members[index].Agent;
+    public ref readonly Member this[int index] => ref CollectionsMarshal.AsSpan(members)[index];
 
     public void Join(NavigationAgent agent) => members.Add(agent.AsMember());
 
     /// <summary>Notes where everybody is, from west to east, so that neighbours are near in the list.</summary>
     public void Survey()
     {
+        if (looks.Length < members.Count)
+            looks = new Member[members.Capacity];
+        Workers.Share(members.Count, MEMBERS_IN_A_BATCH, LookBatch);
+
         // Hardly anybody changes places from one frame to the next, which is where an insertion sort is fastest. The
         // same pass drops those that are gone.
         var all = CollectionsMarshal.AsSpan(members);
         int count = 0;
-        foreach (ref readonly var member in all)
+        for (int i = 0; i < all.Length; i++)
         {
-            if (!member.Agent.Exists)
+            var agent = all[i].Agent;
+            if (looks[i].Agent == null && !agent.Exists)
                 continue;
 
-            all[count] = member.Agent.AsMember();
+            all[count] = looks[i].Agent == null ? agent.AsMember() : looks[i];
             for (int j = count++; j > 0 && all[j].Place.X < all[j - 1].Place.X; j--)
                 (all[j], all[j - 1]) = (all[j - 1], all[j]);
         }
 
         CollectionsMarshal.SetCount(members, count);
+
+        // Nor should the looks hold on to anybody who has gone.
+        Array.Clear(looks, 0, all.Length);
     }
+
+    // Looking at the agents reads from all over memory, and so is shared among the threads, but only where a transform
+    // can be read without working it out. The others are left to the survey itself.
+    private Action<Parallel.Batch> LookBatch => field ??= batch =>
+    {
+        var all = CollectionsMarshal.AsSpan(members);
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            var agent = all[i].Agent;
+            looks[i] = agent.Exists && agent.Transform.IsFresh ? agent.AsMember() : default;
+        }
+    };
 
     /// <summary>How an agent that wants to go in a direction should get past the others.</summary>
     public Advice Advise(int index, Vector2 direction)
@@ -183,7 +209,7 @@ internal sealed class Crowd
         Vector2 Place,
         float Height,
         float Radius,
-        Vector2 Heading,
+        Quaternion Rotation,
         Vector2 Velocity,
         Vector2 Goal,
         bool Steers,
@@ -191,5 +217,11 @@ internal sealed class Crowd
         bool CanMakeWay)
     {
         public float Sight => MathF.Max(Radius * SIGHT_PER_RADIUS, LEAST_SIGHT);
+
+        public Vector2 Heading { get; } = (Rotation * Vector3.Forward).XZ.Normalized;
+
+        public Vector3 Forward => Rotation * Vector3.Forward;
+
+        public Vector3 Up => Rotation * Vector3.Up;
     }
 }

@@ -46,6 +46,11 @@ public sealed class NavigationAgent : Component
     private float bargeLeft;
     private (float Distance, float Seconds) progress;
 
+    // What the plan for the step found for the move: where to stand next, if anywhere, and whether the agent has lost
+    // its way.
+    private (Vector3 Position, Quaternion Rotation)? nextPose;
+    private bool isLost;
+
     /// <summary>The top speed, in metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -74,8 +79,6 @@ public sealed class NavigationAgent : Component
 
     private static WalkableSurface? Surface => Navigation.Surface;
 
-    private Vector2 Heading => Transform.Forward.XZ.Normalized;
-
     /// <summary>Drops its order and puts the object on the surface at that place.</summary>
     public void Warp(Vector3 position)
     {
@@ -93,14 +96,14 @@ public sealed class NavigationAgent : Component
 
     internal Crowd.Member AsMember()
     {
-        var position = Transform.Position;
+        var (position, rotation) = (Transform.Position, Transform.Rotation);
         return new Crowd.Member(
             this,
             number,
             position.XZ,
             position.Y,
             SceneObject.ActiveInHierarchy ? radius : 0,
-            Heading,
+            rotation,
             Velocity.XZ,
             route.IsEmpty ? Destination.XZ : route.End,
             isVehicle,
@@ -115,15 +118,29 @@ public sealed class NavigationAgent : Component
         progress = (float.PositiveInfinity, 0);
     }
 
-    internal void Move(Crowd crowd, int index, float seconds)
+    /// <summary>
+    /// Works out the step that the agent is to take, which all agents do side by side: it reads nothing but the crowd
+    /// as it stood, where the agent itself is one, and what belongs to the agent alone.
+    /// </summary>
+    internal void Plan(Crowd crowd, int index, float seconds)
     {
-        var before = Transform.Position;
+        (nextPose, isLost) = (null, false);
         settleLeft -= seconds;
         bargeLeft -= seconds;
         if (!route.IsEmpty)
             Travel(crowd, index, seconds);
         else if (!hasOrder && settleLeft <= 0)
-            MakeWay(crowd.MakeWay(index), seconds);
+            MakeWay(crowd[index], crowd.MakeWay(index), seconds);
+    }
+
+    /// <summary>Takes the step that was planned, which moves the object, and so goes one agent after another.</summary>
+    internal void Move(float seconds)
+    {
+        var before = Transform.Position;
+        if (nextPose is var (position, rotation))
+            Transform.MoveTo(position, rotation);
+        if (isLost)
+            AskForRoute();
         Velocity = (Transform.Position - before) / seconds;
     }
 
@@ -145,13 +162,14 @@ public sealed class NavigationAgent : Component
 
     private void Travel(Crowd crowd, int index, float seconds)
     {
-        var place = Transform.Position.XZ;
-        var toLead = route.Lead(place, Heading, LeadAt(place)) - place;
+        ref readonly var self = ref crowd[index];
+        var place = self.Place;
+        var toLead = route.Lead(place, self.Heading, LeadAt(place)) - place;
         float distance = toLead.Length() + route.Left;
 
         var advice = crowd.Advise(index, toLead.Normalized);
         var wanted = Deflect(place, toLead, bargeLeft > 0 ? 0 : advice.Swerve);
-        float yaw = TurnTowards(wanted, seconds);
+        float yaw = TurnTowards(self.Forward.Yaw, wanted, seconds);
         float limit = MathF.Min(advice.Speed, MathF.Sqrt(2 * acceleration * distance));
         if (isVehicle && distance > LAST_STRETCH)
         {
@@ -163,14 +181,14 @@ public sealed class NavigationAgent : Component
         pace = Maths.MoveTowards(pace, limit, acceleration * seconds * (limit < pace ? 3 : 1));
         if (distance <= MathF.Max(pace * seconds, ARRIVED))
         {
-            Stand(route.End, yaw, seconds);
+            Stand(self, route.End, yaw, seconds);
             Arrive();
             return;
         }
 
         var jostle = isVehicle ? Vector2.Zero : advice.Push * JOSTLE_SHARE;
         var next = place + (wanted + jostle).AtMost(1) * (pace * seconds);
-        Stand(distance <= LAST_STRETCH || bargeLeft > 0 ? next : SlideAlongObstacles(place, next), yaw, seconds);
+        Stand(self, distance <= LAST_STRETCH || bargeLeft > 0 ? next : SlideAlongObstacles(place, next), yaw, seconds);
         WatchProgress(distance, seconds);
     }
 
@@ -201,12 +219,11 @@ public sealed class NavigationAgent : Component
         return (ahead + ahead.Rightward * swerve).Normalized;
     }
 
-    private float TurnTowards(Vector2 direction, float seconds)
+    private float TurnTowards(float yaw, Vector2 direction, float seconds)
     {
         // Closing only a share of the angle each frame eases out of a turn, and irons out the twitches of a crowd.
         const float EASING = 10;
 
-        float yaw = Transform.Forward.Yaw;
         float turn = direction == Vector2.Zero ? 0 : Maths.DeltaAngle(yaw, direction.Yaw);
         return yaw + Math.Clamp(turn * Maths.Clamp01(EASING * seconds), -turnRate * seconds, turnRate * seconds);
     }
@@ -220,19 +237,20 @@ public sealed class NavigationAgent : Component
         return MARGIN * turnRate * Maths.DEG_TO_RAD * distance / MathF.Max(2 * sine, 0.01f);
     }
 
-    private void MakeWay(Vector2 push, float seconds)
+    private void MakeWay(in Crowd.Member self, Vector2 push, float seconds)
     {
         if (push == Vector2.Zero)
             return;
 
         // A vehicle can only roll forwards or back, and backs up only when that is clearly the shorter way out.
+        var heading = self.Heading;
         if (isVehicle)
-            push = Heading * (Vector2.Dot(push.Normalized, Heading) > -0.3f ? push.Length() : -push.Length());
+            push = heading * (Vector2.Dot(push.Normalized, heading) > -0.3f ? push.Length() : -push.Length());
 
-        var place = Transform.Position.XZ;
+        var place = self.Place;
         var next = place + push * (Speed * MAKE_WAY_SHARE * seconds);
         if (Surface is not { } surface || surface.RoomAt(next) >= MathF.Min(radius / 2, surface.RoomAt(place)))
-            Stand(next, Transform.Forward.Yaw, seconds);
+            Stand(self, next, self.Forward.Yaw, seconds);
     }
 
     // One that starts inside an obstacle is left to walk out of it.
@@ -259,21 +277,21 @@ public sealed class NavigationAgent : Component
         if (progress.Seconds > STUCK_SECONDS && !NeedsRoute && Speed > 0)
         {
             bargeLeft = STUCK_SECONDS;
-            AskForRoute();
+            isLost = true;
         }
     }
 
-    private void Stand(Vector2 place, float yaw, float seconds)
+    private void Stand(in Crowd.Member self, Vector2 place, float yaw, float seconds)
     {
         var heading = Vector2.Heading(yaw);
         var up = isVehicle && Surface is { } surface
-            ? Vector3.Lerp(Transform.Up, SlopeUnder(surface, place, heading), Maths.Clamp01(TILT_RATE * seconds))
+            ? Vector3.Lerp(self.Up, SlopeUnder(surface, place, heading), Maths.Clamp01(TILT_RATE * seconds))
             : Vector3.Up;
 
         // Only the height of the nose changes with the slope, so that the heading reads back as it was set.
         var forward = heading.AtHeight(-Vector2.Dot(heading, up.XZ) / MathF.Max(up.Y, 0.1f));
-        var position = Surface?.PointAt(place) ?? place.AtHeight(Transform.Position.Y);
-        Transform.SetPose(position, Quaternion.Look(forward, up));
+        var position = Surface?.PointAt(place) ?? place.AtHeight(self.Height);
+        nextPose = (position, Quaternion.Look(forward, up));
     }
 
     /// <summary>The normal of the ground between the wheels, which are drawn in so as to stay on a bridge.</summary>

@@ -1,13 +1,29 @@
+using Parallel = Jitter2.Parallelization.Parallel;
+
 namespace Downwash.Platform;
 
 /// <summary>The walkable surface of the open scene, and the agents that move on it.</summary>
 public sealed class NavigationWorld
 {
+    private const int AGENTS_IN_A_BATCH = 64;
+
     private readonly Crowd crowd = new();
     private readonly Queue<NavigationAgent> waiting = new(capacity: 256);
     private readonly List<Vector2> straightLine = [];
     private RoutePlanner? planner;
     private int agentsJoined;
+
+    // An agent's plan reads only the crowd as it was surveyed, so that it comes out the same on any thread and in any
+    // order. The moves that follow are made in the crowd's order.
+    private Action<Parallel.Batch> PlanBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            var agent = crowd[i].Agent;
+            if (agent.IsRunning)
+                agent.Plan(crowd, i, Time.Delta);
+        }
+    };
 
     /// <summary>The surface with all the scene's obstacles on it, or null when the scene has none.</summary>
     public WalkableSurface? Surface => planner?.Surface;
@@ -75,13 +91,14 @@ public sealed class NavigationWorld
             SendStraight();
 
         crowd.Survey();
+        Workers.Share(crowd.Count, AGENTS_IN_A_BATCH, PlanBatch);
         for (int i = 0; i < crowd.Count; i++)
         {
-            var agent = crowd[i];
+            var agent = crowd[i].Agent;
             try
             {
                 if (agent.IsRunning)
-                    agent.Move(crowd, i, Time.Delta);
+                    agent.Move(Time.Delta);
             }
             catch (Exception fault) when (Log.Survives(fault, agent))
             {

@@ -13,6 +13,35 @@ public sealed class ReplayTests
         Assert.NotEqual(first, Play(seed: 8));
     }
 
+    [Fact]
+    public void ACrowdTooLargeForOneThreadMovesTheSameEveryTime()
+    {
+        var first = Crowd(seed: 3);
+
+        Assert.Equal(first, Crowd(seed: 3));
+    }
+
+    /// <summary>The poses of soldiers and trucks that have crossed a field among one another, both ways.</summary>
+    private static List<(Vector3, Quaternion)> Crowd(int seed)
+    {
+        using var world = new TestWorld(options: new RuntimeOptions { Strict = true, Seed = seed });
+        TestValley.Lay();
+        List<NavigationAgent> crowd = [];
+        for (int i = 0; i < 300; i++)
+        {
+            var (west, east) = (new Vector2(-60, 80), new Vector2(-20, 110));
+            var (from, to) = i % 2 == 0 ? (west, east) : (east, west);
+            var start = from + Rng.InCircle() * 15;
+            crowd.Add(i % 10 == 0 ? TestValley.Truck(start) : TestValley.Soldier(start));
+            crowd[i].Destination = (to + Rng.InCircle() * 15).AtHeight(0);
+        }
+
+        var starts = crowd.ConvertAll(agent => agent.Transform.Position);
+        world.Step(120);
+        Assert.All(crowd, (agent, i) => Assert.NotEqual(starts[i], agent.Transform.Position));
+        return crowd.ConvertAll(agent => (agent.Transform.Position, agent.Transform.Rotation));
+    }
+
     /// <summary>The last poses after crates have rained on a squad that runs for the bridge, losing men.</summary>
     private static List<(Vector3, Quaternion)> Play(int seed)
     {
