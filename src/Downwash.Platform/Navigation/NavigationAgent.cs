@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Downwash.Platform;
 
 /// <summary>
@@ -50,6 +52,9 @@ public sealed class NavigationAgent : Component
     // its way.
     private (Vector3 Position, Quaternion Rotation)? nextPose;
     private bool isLost;
+
+    // A fault in the plan is raised by the move, on the main thread, so that it costs this agent its step and no more.
+    private ExceptionDispatchInfo? failedPlan;
 
     /// <summary>The top speed, in metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -124,18 +129,26 @@ public sealed class NavigationAgent : Component
     /// </summary>
     internal void Plan(Crowd crowd, int index, float seconds)
     {
-        (nextPose, isLost) = (null, false);
-        settleLeft -= seconds;
-        bargeLeft -= seconds;
-        if (!route.IsEmpty)
-            Travel(crowd, index, seconds);
-        else if (!hasOrder && settleLeft <= 0)
-            MakeWay(crowd[index], crowd.MakeWay(index), seconds);
+        (nextPose, isLost, failedPlan) = (null, false, null);
+        try
+        {
+            settleLeft -= seconds;
+            bargeLeft -= seconds;
+            if (!route.IsEmpty)
+                Travel(crowd, index, seconds);
+            else if (!hasOrder && settleLeft <= 0)
+                MakeWay(crowd[index], crowd.MakeWay(index), seconds);
+        }
+        catch (Exception fault)
+        {
+            failedPlan = ExceptionDispatchInfo.Capture(fault);
+        }
     }
 
     /// <summary>Takes the step that was planned, which moves the object, and so goes one agent after another.</summary>
     internal void Move(float seconds)
     {
+        failedPlan?.Throw();
         var before = Transform.Position;
         if (nextPose is var (position, rotation))
             Transform.MoveTo(position, rotation);
