@@ -13,9 +13,13 @@ internal static class Workers
 {
     private static bool isStepping, isAwake;
 
-    /// <summary>Keeps the threads awake until <see cref="Rest"/>.</summary>
+    /// <summary>Keeps the threads awake until <see cref="Rest"/>, once the solver has made them.</summary>
     public static void Wake()
     {
+        // A menu with nothing to solve does without them.
+        if (!ThreadPool.InstanceInitialized)
+            return;
+
         isAwake = true;
         ThreadPool.Instance.ResumeWorkers();
     }
