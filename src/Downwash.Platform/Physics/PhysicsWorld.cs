@@ -65,14 +65,10 @@ public sealed class PhysicsWorld : IDisposable
     internal void ShowTruePoses() => Poses.ShowTrue();
 
     /// <summary>Puts the moving bodies between their last two steps, for the eye to see.</summary>
-    internal void ShowBlendedPoses() => ShowToTheEye(Time.PhysicsBlend);
+    internal void ShowBlendedPoses() => Poses.ShowToTheEye(Time.PhysicsBlend);
 
     /// <summary>Takes back what the eye was shown, before the rules look again.</summary>
-    internal void RestoreTruePoses() => ShowToTheEye(blend: 1);
-
-    // Neither moves a body's own colliders, which stay at the last step: placing them there and back would cost more
-    // than all the searches in between.
-    private void ShowToTheEye(float blend) => Poses.ShowToTheEye(blend);
+    internal void RestoreTruePoses() => Poses.ShowToTheEye(blend: 1);
 
     internal void Step()
     {
@@ -88,16 +84,7 @@ public sealed class PhysicsWorld : IDisposable
     private void AfterSolving()
     {
         Projectiles.Fly(Gravity);
-        Fixtures.ShowsSolvedPoses = true;
-        try
-        {
-            ShowTruePoses();
-        }
-        finally
-        {
-            Fixtures.ShowsSolvedPoses = false;
-        }
-
+        ShowTruePoses();
         Fixtures.Refresh();
         Projectiles.StopAtImpacts();
         Triggers.Look();

@@ -55,15 +55,23 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
     public void ShowTrue()
     {
         QueueMoving();
-        ShowAlone(blend: 1);
-
-        // Told now, in the order in which showing them one by one would have told them.
-        for (int i = 0; i < queue.Count; i++)
+        fixtures.ShowsSolvedPoses = true;
+        try
         {
-            var pose = queue[i];
-            if (pose.IsShownAlone && pose.HasUntoldColliders)
-                pose.TellColliders();
-            Shown(pose, blend: 1);
+            ShowAlone(blend: 1);
+
+            // Told now, in the order in which showing them one by one would have told them.
+            for (int i = 0; i < queue.Count; i++)
+            {
+                var pose = queue[i];
+                if (pose.IsShownAlone && pose.HasUntoldColliders)
+                    pose.TellColliders();
+                Shown(pose, blend: 1);
+            }
+        }
+        finally
+        {
+            fixtures.ShowsSolvedPoses = false;
         }
 
         queue.Clear();
@@ -71,7 +79,7 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
 
     /// <summary>
     /// Puts all moving bodies a fraction of the way through the last step, for the eye to see. The colliders on their
-    /// own objects hold still.
+    /// own objects hold still: placing them there and back would cost more than all the searches in between.
     /// </summary>
     public void ShowToTheEye(float blend)
     {
