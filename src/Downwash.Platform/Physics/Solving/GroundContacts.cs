@@ -70,15 +70,22 @@ internal sealed class GroundContacts(Fixture terrain)
     /// <summary>Digs out a shape whose middle has ended a step underground after a very hard landing.</summary>
     public void Rescue(SolverShape shape)
     {
-        var body = shape.RigidBody;
-        var center = (Vector3)body.Position + (Quaternion)body.Orientation * shape.Local.Center;
-        float depth = ground.HeightAt(center.XZ) - center.Y;
-        if (depth <= 0 || !shape.Meets(terrain.Layer))
+        if (!IsUnder(shape, out var center, out float depth))
             return;
 
+        var body = shape.RigidBody;
         Vector3 normal = ground.NormalAt(center.XZ), velocity = body.Velocity;
         body.Position = (Vector3)body.Position + Vector3.Up * depth;
         body.Velocity = velocity - normal * MathF.Min(0, Vector3.Dot(velocity, normal));
+    }
+
+    /// <summary>Whether the middle of a shape is underground. It changes nothing, so that threads may ask side by side.</summary>
+    public bool IsUnder(SolverShape shape, out Vector3 center, out float depth)
+    {
+        var body = shape.RigidBody;
+        center = (Vector3)body.Position + (Quaternion)body.Orientation * shape.Local.Center;
+        depth = ground.HeightAt(center.XZ) - center.Y;
+        return depth > 0 && shape.Meets(terrain.Layer);
     }
 
     /// <summary>Lists a ball, deepest first, if it is on the ground or will land within this step.</summary>

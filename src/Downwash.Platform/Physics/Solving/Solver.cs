@@ -39,6 +39,18 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
             OverGround(awake[i], static (ground, shape) => ground.Support(shape));
     };
 
+    // A body that is not sunk is settled at once. One that is waits until it has been dug out.
+    private Action<Parallel.Batch> SettleBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            var body = awake[i];
+            body.IsSunk = IsSunk(body);
+            if (!body.IsSunk)
+                body.Settle();
+        }
+    };
+
     private Obstacles Obstacles => field ??= new Obstacles(World);
 
     private Action<Arbiter> ContactHandler => field ??= OnContactBegun;
@@ -132,8 +144,15 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
     private void Publish()
     {
         ReportBegun();
+        Workers.Share(awake.Count, BODIES_IN_A_BATCH, SettleBatch);
+
+        // Digging a body out moves it in the solver's own lists, so it is done here, and rarely.
         foreach (var body in awake)
-            OverGround(body, static (ground, shape) => ground.Rescue(shape));
+        {
+            if (body.IsSunk)
+                OverGround(body, static (ground, shape) => ground.Rescue(shape));
+        }
+
         Obstacles.Halt();
         foreach (var body in bodies)
             body.Publish();
@@ -158,6 +177,20 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
             foreach (var shape in body.Handle.Shapes)
                 treat(ground, (SolverShape)shape);
         }
+    }
+
+    private bool IsSunk(SolverBody body)
+    {
+        foreach (var ground in grounds)
+        {
+            foreach (var shape in body.Handle.Shapes)
+            {
+                if (ground.IsUnder((SolverShape)shape, out _, out _))
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     private void CatchUp()

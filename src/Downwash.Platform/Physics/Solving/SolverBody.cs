@@ -47,6 +47,7 @@ internal sealed class SolverBody
     private readonly Vector3 centerOfMass;
     private readonly Vector3 inertiaPerKilogram;
     private bool isJointed;
+    private Outcome? outcome;
 
     public SolverBody(World world, Rigidbody body)
     {
@@ -117,8 +118,14 @@ internal sealed class SolverBody
         connected.Configure();
     }
 
-    /// <summary>Hands the outcome of a step to the game's body.</summary>
-    public void Publish()
+    /// <summary>Whether a look at the ground has found the body sunk into it, to be dug out before it is published.</summary>
+    public bool IsSunk { get; set; }
+
+    /// <summary>
+    /// Works out the outcome of a step, touching only this body inside the solver, so that threads may do it side by
+    /// side. Nothing is handed over yet.
+    /// </summary>
+    public void Settle()
     {
         ref var state = ref Handle.Data;
         if (!IsAwake && !state.IsActive)
@@ -129,8 +136,24 @@ internal sealed class SolverBody
 
         IsAwake = state.IsActive;
         Quaternion rotation = state.Orientation;
-        body.Pose.MoveTo((Vector3)state.Position - rotation * centerOfMass, rotation);
-        body.SetMotion(IsAwake ? state.Velocity : Vector3.Zero, IsAwake ? state.AngularVelocity : Vector3.Zero);
+        outcome = new Outcome(
+            (Vector3)state.Position - rotation * centerOfMass,
+            rotation,
+            IsAwake ? state.Velocity : Vector3.Zero,
+            IsAwake ? state.AngularVelocity : Vector3.Zero);
+    }
+
+    /// <summary>Hands the outcome of a step to the game's body, working it out first unless that has been done.</summary>
+    public void Publish()
+    {
+        if (outcome == null)
+            Settle();
+        if (outcome is not { } settled)
+            return;
+
+        outcome = null;
+        body.Pose.MoveTo(settled.Position, settled.Rotation);
+        body.SetMotion(settled.Velocity, settled.Spin);
     }
 
     /// <summary>Treats each solid collider as an even block that fills its box in the body's frame.</summary>
@@ -176,4 +199,7 @@ internal sealed class SolverBody
         float leeway = !body.UseGravity ? 0.01f : isJointed ? LIMB_RESTLESSNESS : 1;
         Handle.DeactivationThreshold = (RESTING_SPIN * leeway, RESTING_SPEED * leeway);
     }
+
+    /// <summary>Where a step has left the body, and how it moves on.</summary>
+    private readonly record struct Outcome(Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin);
 }
