@@ -116,6 +116,19 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
         return tells;
     }
 
+    /// <summary>
+    /// Places the colliders on the body's object while it is at hand, before they are told of the move that they held
+    /// still for: they are sure to become stale then.
+    /// </summary>
+    public void PlaceCollidersAhead()
+    {
+        foreach (var watcher in transform.Watchers)
+        {
+            if (watcher is Fixture fixture)
+                FixtureSet.PlaceAhead(fixture);
+        }
+    }
+
     /// <summary>Tells the colliders on the body's object of a move that they held still for.</summary>
     public void TellColliders()
     {

@@ -28,6 +28,8 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
             {
                 pose.HasUntoldColliders = pose.Show(aloneBlend);
                 pose.IsShownAlone = true;
+                if (pose.HasUntoldColliders && fixtures.ShowsSolvedPoses)
+                    pose.PlaceCollidersAhead();
             }
         }
     };

@@ -27,6 +27,9 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
     private readonly List<Fixture> stale = [];
 
+    // The stale ones that were not placed ahead already when they became stale.
+    private readonly List<Fixture> placeable = [];
+
     private readonly List<Fixture> unseen = [];
     private LayerMask unseenLayers;
     private int lastId;
@@ -48,16 +51,25 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     private Action<Parallel.Batch> PlaceAheadBatch => field ??= batch =>
     {
         for (int i = batch.Start; i < batch.End; i++)
-        {
-            var fixture = stale[i];
-            if (fixture is { NeedsBinding: false, IsPresent: true, IsTrigger: false, Collider: PrimitiveCollider }
-                && fixture.Collider.Transform.IsFresh)
-            {
-                fixture.Place(isArriving: false);
-                fixture.IsPlacedAhead = true;
-            }
-        }
+            PlaceAhead(placeable[i]);
     };
+
+    /// <summary>
+    /// Places a collider that is or is about to be stale, ahead of taking it in, if it can be placed now. It changes
+    /// nothing but the collider, so that threads may place colliders side by side.
+    /// </summary>
+    public static void PlaceAhead(Fixture fixture)
+    {
+        // A trigger that can wait is not placed at all. One on a free body cannot.
+        if (fixture is { NeedsBinding: false, IsPresent: true, IsPlacedAhead: false, Collider: PrimitiveCollider }
+            && fixture.Lag != FixtureLag.Unseen
+            && (!fixture.IsTrigger || fixture.Body is { IsFree: true })
+            && fixture.Collider.Transform.IsFresh)
+        {
+            fixture.Place(isArriving: false);
+            fixture.IsPlacedAhead = true;
+        }
+    }
 
     public void Queue(Fixture fixture)
     {
@@ -69,6 +81,8 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
         fixture.Lag = FixtureLag.Stale;
         fixture.IsCarried = ShowsSolvedPoses;
         stale.Add(fixture);
+        if (!fixture.IsPlacedAhead)
+            placeable.Add(fixture);
     }
 
     /// <summary>
@@ -77,7 +91,8 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     /// </summary>
     public void Refresh()
     {
-        Workers.Share(stale.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
+        Workers.Share(placeable.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
+        placeable.Clear();
         foreach (var fixture in stale)
         {
             if (CanWait(fixture))
