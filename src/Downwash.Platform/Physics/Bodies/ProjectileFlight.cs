@@ -5,8 +5,8 @@ namespace Downwash.Platform;
 /// <summary>Flies the swept bodies, and stops each at the first solid thing on its way.</summary>
 internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, ContactQueue contacts)
 {
-    // Fewer are not worth a thread of their own.
-    private const int PROJECTILES_IN_A_BATCH = 64;
+    // Fewer are not worth a thread of their own. Each looks far around it, so that even a few are worth sharing.
+    private const int PROJECTILES_IN_A_BATCH = 16;
 
     [ThreadStatic]
     private static List<Fixture>? candidatesOfThread;
