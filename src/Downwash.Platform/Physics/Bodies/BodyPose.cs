@@ -129,6 +129,33 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
         }
     }
 
+    /// <summary>
+    /// Does what telling the colliders on the body's object would do, as far as it touches only them, and hands back
+    /// those that the set has yet to take in, unless there are more than two or one waits for a search.
+    /// </summary>
+    public bool TryMarkColliders(FixtureSet set, out (Fixture? First, Fixture? Second) marked)
+    {
+        marked = default;
+        foreach (var watcher in transform.Watchers)
+        {
+            if (watcher is not Fixture { IsPresent: true } fixture || fixture.Lag == FixtureLag.Stale)
+                continue;
+            if (fixture.Lag == FixtureLag.Unseen || marked.Second != null)
+                return false;
+
+            if (marked.First == null)
+                marked.First = fixture;
+            else
+                marked.Second = fixture;
+        }
+
+        if (marked.First != null)
+            set.MarkStale(marked.First);
+        if (marked.Second != null)
+            set.MarkStale(marked.Second);
+        return true;
+    }
+
     /// <summary>Tells the colliders on the body's object of a move that they held still for.</summary>
     public void TellColliders()
     {

@@ -17,6 +17,10 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
     // did, the transform is put back.
     private readonly List<BodyPose> queue = [];
 
+    // By their places in the queue, the bodies shown alone after a step that have been dealt with but for the
+    // colliders that they leave to be taken in, so that the main thread need not visit them again.
+    private (bool IsDone, Fixture? First, Fixture? Second)[] leftOvers = [];
+
     private float aloneBlend;
 
     private Action<Parallel.Batch> ShowAloneBatch => field ??= batch =>
@@ -28,8 +32,8 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
             {
                 pose.HasUntoldColliders = pose.Show(aloneBlend);
                 pose.IsShownAlone = true;
-                if (pose.HasUntoldColliders && fixtures.ShowsSolvedPoses)
-                    pose.PlaceCollidersAhead();
+                if (fixtures.ShowsSolvedPoses)
+                    LeaveOver(pose, i);
             }
         }
     };
@@ -60,16 +64,31 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         fixtures.ShowsSolvedPoses = true;
         try
         {
+            int shownAlone = queue.Count;
+            if (leftOvers.Length < shownAlone)
+                leftOvers = new (bool, Fixture?, Fixture?)[Math.Max(shownAlone, 2 * leftOvers.Length)];
             ShowAlone(blend: 1);
 
             // Told now, in the order in which showing them one by one would have told them.
             for (int i = 0; i < queue.Count; i++)
             {
+                if (i < shownAlone && leftOvers[i] is (true, var first, var second))
+                {
+                    if (first != null)
+                        fixtures.TakeStale(first);
+                    if (second != null)
+                        fixtures.TakeStale(second);
+                    continue;
+                }
+
                 var pose = queue[i];
                 if (pose.IsShownAlone && pose.HasUntoldColliders)
                     pose.TellColliders();
                 Shown(pose, blend: 1);
             }
+
+            // Nothing of a closed level may be kept for the next step.
+            Array.Clear(leftOvers, 0, shownAlone);
         }
         finally
         {
@@ -125,6 +144,22 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         {
             fixtures.HoldsBodies = held;
         }
+    }
+
+    // Nothing but its parent, which holds still, can move a body that stands alone, so it is done with in the queue
+    // once its colliders are marked.
+    private void LeaveOver(BodyPose pose, int place)
+    {
+        (Fixture?, Fixture?) marked = default;
+        if (pose.HasUntoldColliders)
+        {
+            pose.PlaceCollidersAhead();
+            if (!pose.TryMarkColliders(fixtures, out marked))
+                return;
+        }
+
+        (pose.IsShownAlone, pose.IsQueued) = (false, false);
+        leftOvers[place] = (true, marked.Item1, marked.Item2);
     }
 
     private void AdoptQueued()

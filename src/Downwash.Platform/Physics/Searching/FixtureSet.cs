@@ -78,8 +78,22 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
         if (fixture.Lag == FixtureLag.Unseen)
             Release(fixture);
+        MarkStale(fixture);
+        TakeStale(fixture);
+    }
+
+    /// <summary>
+    /// The part of queuing a collider that changes nothing but the collider, so that threads may do it side by side.
+    /// <see cref="TakeStale"/> must follow, in the order in which queuing them would have gone.
+    /// </summary>
+    public void MarkStale(Fixture fixture)
+    {
         fixture.Lag = FixtureLag.Stale;
         fixture.IsCarried = ShowsSolvedPoses;
+    }
+
+    public void TakeStale(Fixture fixture)
+    {
         stale.Add(fixture);
         if (!fixture.IsPlacedAhead)
             placeable.Add(fixture);
