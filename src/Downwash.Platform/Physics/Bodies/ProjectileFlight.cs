@@ -16,12 +16,24 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
     private (Fixture Own, Encounter Encounter)?[] impacts = [];
     private bool impactsAreFound;
 
+    // Whether the last step's projectiles could stop one another, and the layers that this step's are on and meet, as
+    // the threads gather them.
+    private bool couldStopOneAnother;
+    private int layerBits, meetBits;
+
     private static List<Fixture> Candidates => candidatesOfThread ??= [];
 
     private Action<Parallel.Batch> FindBatch => field ??= batch =>
     {
+        var (layers, meets) = (LayerMask.None, LayerMask.None);
         for (int i = batch.Start; i < batch.End; i++)
+        {
+            OnAndMet(flying[i], ref layers, ref meets);
             impacts[i] = FirstImpact(flying[i], Candidates);
+        }
+
+        Interlocked.Or(ref layerBits, layers.Bits);
+        Interlocked.Or(ref meetBits, meets.Bits);
     };
 
     /// <summary>Takes a body in or lets it go, by whether it is a projectile now.</summary>
@@ -87,24 +99,36 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
     }
 
     // Each looks for its first impact by itself, on the solver's threads, when none of them can stop another: no
-    // impact then changes what the others meet.
+    // impact then changes what the others meet. Unless the last step's could, the threads find out while they look,
+    // and what they found is dropped if this step's can.
     private void FindImpacts()
     {
         flying.Clear();
-        LayerMask layers = LayerMask.None, meets = LayerMask.None;
         foreach (var body in projectiles)
-        {
             flying.Add(body);
-            foreach (var own in body.Fixtures)
-                (layers, meets) = (layers | own.Layer, meets | own.Meets);
-        }
 
         if (impacts.Length < flying.Count)
             impacts = new (Fixture, Encounter)?[Math.Max(flying.Count, 2 * impacts.Length)];
 
-        impactsAreFound = (layers.Bits & meets.Bits) == 0;
-        if (impactsAreFound)
+        (layerBits, meetBits) = (0, 0);
+        if (couldStopOneAnother)
+        {
+            var (layers, meets) = (LayerMask.None, LayerMask.None);
+            foreach (var body in flying)
+                OnAndMet(body, ref layers, ref meets);
+            (layerBits, meetBits) = (layers.Bits, meets.Bits);
+        }
+
+        if (!couldStopOneAnother || (layerBits & meetBits) == 0)
             Workers.Share(flying.Count, PROJECTILES_IN_A_BATCH, FindBatch);
+        impactsAreFound = (layerBits & meetBits) == 0;
+        couldStopOneAnother = !impactsAreFound;
+    }
+
+    private static void OnAndMet(Rigidbody body, ref LayerMask layers, ref LayerMask meets)
+    {
+        foreach (var own in body.Fixtures)
+            (layers, meets) = (layers | own.Layer, meets | own.Meets);
     }
 
     private (Fixture Own, Encounter Encounter)? FirstImpact(Rigidbody body, List<Fixture> candidates)

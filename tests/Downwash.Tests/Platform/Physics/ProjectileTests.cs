@@ -18,6 +18,18 @@ public sealed class ProjectileTests : PhysicsYard
         Assert.All(witnesses, witness => Assert.Same(wall, Assert.Single(witness.Contacts).Contact.Other));
     }
 
+    [Fact]
+    public void A_shot_that_another_has_stopped_short_is_not_met_where_it_would_have_been()
+    {
+        var shot = Watch(Shot(default, Vector3.Right * SPEED));
+        var stopper = Shot(new Vector3(3, 0, 0), default).Require<Collider>();
+        var crossing = Watch(Shot(new Vector3(9, 0, -9), Vector3.Forward * SPEED));
+        Tick(3);
+
+        Assert.Same(stopper, shot.Contacts[0].Contact.Other);
+        Assert.Empty(crossing.Contacts);
+    }
+
     [Theory]
     [InlineData("soldier")]
     [InlineData("wall")]
