@@ -5,6 +5,12 @@ namespace Downwash.Game;
 /// </summary>
 public sealed class UnitArea : Component
 {
+    // Each unit that comes or goes counts here, so that a side's searches in one frame share one walk of its tree.
+    private static long changes;
+
+    private readonly List<Unit> members = [];
+    private long membersFrame = -1, membersChanges = -1;
+
     public List<Unit> GetAll()
     {
         List<Unit> units = [];
@@ -24,16 +30,13 @@ public sealed class UnitArea : Component
     {
         found ??= [];
         found.Clear();
-        Collect(found);
-
-        int kept = 0;
-        for (int i = 0; i < found.Count; i++)
+        var all = Members;
+        for (int i = 0; i < all.Count; i++)
         {
-            if ((found[i].type & type) != 0 && Vector3.Distance(found[i].Transform.Position, position) < radius)
-                found[kept++] = found[i];
+            if ((all[i].type & type) != 0 && Vector3.Distance(all[i].Transform.Position, position) < radius)
+                found.Add(all[i]);
         }
 
-        found.RemoveRange(kept, found.Count - kept);
         return found;
     }
 
@@ -46,6 +49,25 @@ public sealed class UnitArea : Component
     {
         foreach (var unit in GetAll())
             unit.HP = 0;
+    }
+
+    /// <summary>Tells every side that a unit has come into play, gone out of it or changed its place in the tree.</summary>
+    internal static void NoteChange() => Interlocked.Increment(ref changes);
+
+    // What a new frame brings is unknown, while within one the units themselves report their comings and goings.
+    private List<Unit> Members
+    {
+        get
+        {
+            long now = Interlocked.Read(ref changes);
+            if (membersFrame == Time.FrameCount && membersChanges == now)
+                return members;
+
+            members.Clear();
+            Collect(members);
+            (membersFrame, membersChanges) = (Time.FrameCount, now);
+            return members;
+        }
     }
 
     private void Collect(List<Unit> units)

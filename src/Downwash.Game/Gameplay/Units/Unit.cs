@@ -361,9 +361,15 @@ public class Unit : Component
             RadioManager.instance?.Play(RadioKeys.FRIENDLY_DEAD);
 
         SceneObject.SetParent(GameManager.DebrisArea);
+        UnitArea.NoteChange();
         this.SetLayerAllChildren(Layers[GameLayers.DEBRIS]);
         GameManager.instance?.CountDeath(this);
     }
+
+    // Coming into play or going out of it changes what the sides' searches find.
+    protected override void OnEnable() => UnitArea.NoteChange();
+
+    protected override void OnDisable() => UnitArea.NoteChange();
 
     protected override void OnFirstFrame()
     {

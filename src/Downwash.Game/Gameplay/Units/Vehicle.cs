@@ -199,9 +199,17 @@ public class Vehicle : Unit
     }
 
     // A vehicle that is hidden or escapes must not be heard any more.
-    protected override void OnEnable() => SoundEngine(IsEngineOn);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SoundEngine(IsEngineOn);
+    }
 
-    protected override void OnDisable() => SoundEngine(false);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SoundEngine(false);
+    }
 
     protected override void OnFirstFrame()
     {

@@ -149,6 +149,25 @@ public sealed class UnitTests : IDisposable
         Assert.True(taken.SetEquals(near));
     }
 
+    [Fact]
+    public void A_search_sees_at_once_who_came_went_or_died_earlier_in_the_same_frame()
+    {
+        var (first, second) = (level.Tank(0, 10), level.Tank(0, 20));
+        var group = level.Group(active: false);
+        Unit[] tanks = [first, second, level.Tank(0, 30, group)];
+        List<Unit> Found() => GameManager.HostileArea!.Get(Unit.Type.HeavyArmor, Vector3.Zero, 100);
+        Assert.Equal(tanks[..2], Found());
+
+        group.Spawn();
+        Assert.Equal(tanks, Found());
+        tanks[0].HP = 0;
+        Assert.Equal(tanks[1..], Found());
+        tanks[1].SceneObject.Active = false;
+        Assert.Equal(tanks[2..], Found());
+        var late = level.Put(TestUnits.Tank(Faction.Hostile), new Vector3(0, 0, 40));
+        Assert.Equal([tanks[2], late], Found());
+    }
+
     [Theory]
     [InlineData(0.1f, 0)]
     [InlineData(5, 20)]
