@@ -182,7 +182,9 @@ public sealed class WeaponGroup : Component
     /// <summary>The pitch and yaw, in its parent's frame, that would point a part at the unit's aim.</summary>
     private Vector2 AnglesToAim(SceneObject part)
     {
-        var toAim = part.Parent!.Transform.InverseTransformDirection(Unit.AimTargetPos - part.Transform.Position);
+        // Peeked at: the part is turned at once, and what it hangs from is mostly moved again before anyone reads it.
+        var toAim = part.Parent!.Transform.PeekRotation().Inverted
+            * (Unit.AimTargetPos - part.Transform.PeekPosition());
         return new Vector2(MathF.Atan2(-toAim.Y, toAim.Flat.Length()) * Maths.RAD_TO_DEG, toAim.Yaw);
     }
 
