@@ -40,7 +40,7 @@ public sealed class AimRig : Component
         if (aimPoint == null || !animator.GetBool(parameter))
             return 0;
 
-        var toTarget = aimPoint() - bends[^1].Bone.Position;
+        var toTarget = aimPoint() - bends[^1].Bone.PeekPosition();
         float wanted = MathF.Atan2(-toTarget.Y, toTarget.Flat.Length()) * Maths.RAD_TO_DEG;
         return Math.Clamp(wanted, pitchRange.X, pitchRange.Y);
     }

@@ -110,6 +110,18 @@ public sealed class Transform : SceneElement
 
     public void LookAt(Vector3 point) => Rotation = Quaternion.Look(point - Position);
 
+    /// <summary>
+    /// The position in the world, worked out without being kept, for a look just before the object or one above it is
+    /// moved again: a kept pose would be thrown away at once, and would make that move tell everything below it.
+    /// </summary>
+    public Vector3 PeekPosition() => PeekMatrix().Translation;
+
+    /// <summary>The rotation in the world, worked out without being kept, as <see cref="PeekPosition"/> is.</summary>
+    /// <remarks>The same sums as a read, so that it is the rotation that a read would keep.</remarks>
+    public Quaternion PeekRotation() => !isStale ? rotation
+        : Parent == null ? localRotation
+        : Parent.PeekRotation() * localRotation;
+
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -217,14 +229,24 @@ public sealed class Transform : SceneElement
         Invalidate();
     }
 
-    private void Recompute()
+    private Matrix4x4 LocalMatrix()
     {
         var local = Matrix4x4.CreateFromQuaternion(localRotation);
         local.X *= localScale.X;
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;
         local.Translation = localPosition;
+        return local;
+    }
 
+    // The same sums as Recompute, so that a pose peeked at is the pose that would have been kept.
+    private Matrix4x4 PeekMatrix() => !isStale ? localToWorld
+        : Parent == null ? LocalMatrix()
+        : LocalMatrix() * Parent.PeekMatrix();
+
+    private void Recompute()
+    {
+        var local = LocalMatrix();
         (localToWorld, rotation, worldScale) = Parent?.Fresh is { } parent
             ? (local * parent.localToWorld, parent.rotation * localRotation, parent.worldScale * localScale)
             : (local, localRotation, localScale);

@@ -25,6 +25,10 @@ public sealed class WeaponGroup : Component
     private float weaponRotH, weaponRotV;
     private Routine? startTurretFiringRoutine;
 
+    // The last angles turned to, by their bits, and the turn that they make: angles mostly stay as they were, and a
+    // turn costs three sines and cosines to work out.
+    private ((int Pitch, int Yaw) Angles, Quaternion Turn) lastTurn = ((0, 0), Quaternion.Euler(Vector3.Zero));
+
     public WeaponGroup() => locking = new TargetLocking(this);
 
     public Unit Unit => field ??= GetInParents<Unit>(includeInactive: true)
@@ -176,13 +180,23 @@ public sealed class WeaponGroup : Component
             pitch = Turn(pitch, wanted.X, pitchRange);
         if (yaws)
             yaw = Turn(yaw, wanted.Y, yawRange);
-        part.Transform.LocalEulerAngles = new Vector3(pitch, yaw, 0);
+        part.Transform.LocalRotation = TurnOf(pitch, yaw);
+    }
+
+    private Quaternion TurnOf(float pitch, float yaw)
+    {
+        var angles = (BitConverter.SingleToInt32Bits(pitch), BitConverter.SingleToInt32Bits(yaw));
+        if (angles != lastTurn.Angles)
+            lastTurn = (angles, Quaternion.Euler(new Vector3(pitch, yaw, 0)));
+        return lastTurn.Turn;
     }
 
     /// <summary>The pitch and yaw, in its parent's frame, that would point a part at the unit's aim.</summary>
     private Vector2 AnglesToAim(SceneObject part)
     {
-        var toAim = part.Parent!.Transform.InverseTransformDirection(Unit.AimTargetPos - part.Transform.Position);
+        // Peeked at: the part is turned at once, and what it hangs from is mostly moved again before anyone reads it.
+        var toAim = part.Parent!.Transform.PeekRotation().Inverted
+            * (Unit.AimTargetPos - part.Transform.PeekPosition());
         return new Vector2(MathF.Atan2(-toAim.Y, toAim.Flat.Length()) * Maths.RAD_TO_DEG, toAim.Yaw);
     }
 

@@ -42,6 +42,25 @@ public sealed class TransformTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => parent.SceneObject.SetParent(child));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_peek_finds_to_the_bit_the_pose_that_a_read_keeps(bool isParentRead)
+    {
+        var child = parent.SceneObject.Child("Child", new Vector3(0.3f, 1.7f, -2.1f)).Transform;
+        var grandchild = child.SceneObject.Child("Grandchild", new Vector3(1.1f, 0, 0.7f)).Transform;
+        child.LocalRotation = Quaternion.Euler(13, 71, -5);
+        grandchild.LocalRotation = Quaternion.Euler(-40, 3, 29);
+        parent.Rotation = Quaternion.Euler(7, 200, 11);
+        if (isParentRead)
+            _ = parent.Position;
+
+        var peeked = (grandchild.PeekPosition(), grandchild.PeekRotation());
+        var kept = (grandchild.Position, grandchild.Rotation);
+        Assert.Equal(kept, peeked);
+        Assert.Equal(kept, (grandchild.PeekPosition(), grandchild.PeekRotation()));
+    }
+
     [Fact]
     public void A_number_that_is_none_is_refused_and_changes_nothing()
     {
