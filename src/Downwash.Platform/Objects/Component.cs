@@ -11,6 +11,9 @@ public abstract class Component : SceneElement
     private bool isDestroyed;
     private bool isRemoved;
 
+    // Where the scheduler keeps the component, so that joining and leaving its steps look nothing up.
+    private StepSlots stepSlots;
+
     /// <summary>The component's own switch. A disabled component is still created, but gets no further steps.</summary>
     public bool Enabled
     {
@@ -224,6 +227,8 @@ public abstract class Component : SceneElement
     };
 
     internal static string[] TriggerMethods => [nameof(OnTriggerEnter), nameof(OnTriggerExit)];
+
+    internal ref int SlotIn(FrameStep step) => ref stepSlots[(int)step];
 
     internal void Touched(Contact contact) => OnContact(contact);
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Downwash.Platform;
 
@@ -19,7 +20,8 @@ internal sealed class StepScheduler
     private static readonly FrameStep[] allSteps = Enum.GetValues<FrameStep>();
     private static readonly Dictionary<Type, FrameStep[]> stepsByKind = [];
 
-    private readonly Roster<Component>[] rosters = Array.ConvertAll(allSteps, _ => new Roster<Component>());
+    private readonly Roster<Component>[] rosters = Array.ConvertAll(
+        allSteps, step => new Roster<Component>(ref int (component) => ref component.SlotIn(step)));
     private List<Component> pending = [];
     private List<Component> starting = [];
 
@@ -73,4 +75,11 @@ internal sealed class StepScheduler
     private static FrameStep[] FindOverridden(Type kind) => Array.FindAll(allSteps, step =>
         kind.GetMethod(Component.MethodOf(step), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
         != typeof(Component));
+}
+
+/// <summary>A component's slot in the roster of each <see cref="FrameStep"/>.</summary>
+[InlineArray(4)]
+internal struct StepSlots
+{
+    private int first;
 }
