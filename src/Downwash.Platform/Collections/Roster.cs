@@ -1,5 +1,8 @@
 namespace Downwash.Platform;
 
+/// <summary>Where a member keeps its slot in one roster, plus one, so that 0 means that it is not in it.</summary>
+public delegate ref int RosterSlot<in T>(T member);
+
 /// <summary>
 /// A set that keeps its members in joining order and may be changed while it is walked: a walk skips whoever has left
 /// and does not reach whoever joined after it began. Joining, leaving and walking allocate nothing once it has grown.
@@ -7,22 +10,58 @@ namespace Downwash.Platform;
 public sealed class Roster<T> where T : class
 {
     private readonly List<T?> slots = [];
-    private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+
+    // A member that keeps its own slot spares the roster a look in a table, which is most of the cost of a join or a
+    // leave; the others are looked up.
+    private readonly Dictionary<T, int>? slotOf;
+    private readonly RosterSlot<T>? slotIn;
+    private int count;
     private int walks;
 
-    public int Count => slotOf.Count;
+    public Roster() => slotOf = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>A roster whose members keep their slots in it themselves, in a field that starts at 0.</summary>
+    public Roster(RosterSlot<T> slotIn) => this.slotIn = slotIn;
+
+    public int Count => count;
 
     public void Add(T member)
     {
         CloseGaps();
-        if (slotOf.TryAdd(member, slots.Count))
-            slots.Add(member);
+        if (slotIn != null)
+        {
+            ref int slot = ref slotIn(member);
+            if (slot != 0)
+                return;
+            slot = slots.Count + 1;
+        }
+        else if (!slotOf!.TryAdd(member, slots.Count))
+        {
+            return;
+        }
+
+        slots.Add(member);
+        count++;
     }
 
     public void Remove(T member)
     {
-        if (slotOf.Remove(member, out int slot))
-            slots[slot] = null;
+        int slot;
+        if (slotIn != null)
+        {
+            ref int kept = ref slotIn(member);
+            (slot, kept) = (kept - 1, 0);
+        }
+        else if (!slotOf!.Remove(member, out slot))
+        {
+            slot = -1;
+        }
+
+        if (slot < 0)
+            return;
+
+        slots[slot] = null;
+        count--;
     }
 
     public Walk GetEnumerator()
@@ -35,12 +74,17 @@ public sealed class Roster<T> where T : class
     // Waits until half the slots are empty, so that each leaver pays for one move at most.
     private void CloseGaps()
     {
-        if (walks > 0 || slots.Count <= 2 * Count)
+        if (walks > 0 || slots.Count <= 2 * count)
             return;
 
         slots.RemoveAll(static member => member == null);
         for (int slot = 0; slot < slots.Count; slot++)
-            slotOf[slots[slot]!] = slot;
+        {
+            if (slotIn != null)
+                slotIn(slots[slot]!) = slot + 1;
+            else
+                slotOf![slots[slot]!] = slot;
+        }
     }
 
     /// <summary>One pass over the members.</summary>

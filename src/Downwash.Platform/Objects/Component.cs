@@ -11,6 +11,11 @@ public abstract class Component : SceneElement
     private bool isDestroyed;
     private bool isRemoved;
 
+    // Where the scheduler keeps the component, and what its kind overrides, so that joining and leaving its steps
+    // look nothing up.
+    private StepSlots stepSlots;
+    private StepKind? overrides;
+
     /// <summary>The component's own switch. A disabled component is still created, but gets no further steps.</summary>
     public bool Enabled
     {
@@ -164,7 +169,7 @@ public abstract class Component : SceneElement
             return;
 
         IsRunning = shouldRun;
-        if (Audience.HasTriggerStep(this))
+        if (Overrides.HasTriggerStep)
             SceneObject.TriggerListeners += shouldRun ? 1 : -1;
 
         if (shouldRun)
@@ -224,6 +229,10 @@ public abstract class Component : SceneElement
     };
 
     internal static string[] TriggerMethods => [nameof(OnTriggerEnter), nameof(OnTriggerExit)];
+
+    internal StepKind Overrides => overrides ??= StepKind.Of(this);
+
+    internal ref int SlotIn(FrameStep step) => ref stepSlots[(int)step];
 
     internal void Touched(Contact contact) => OnContact(contact);
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Downwash.Platform;
 
@@ -17,9 +18,9 @@ internal enum FrameStep
 internal sealed class StepScheduler
 {
     private static readonly FrameStep[] allSteps = Enum.GetValues<FrameStep>();
-    private static readonly Dictionary<Type, FrameStep[]> stepsByKind = [];
 
-    private readonly Roster<Component>[] rosters = Array.ConvertAll(allSteps, _ => new Roster<Component>());
+    private readonly Roster<Component>[] rosters = Array.ConvertAll(
+        allSteps, step => new Roster<Component>(ref int (component) => ref component.SlotIn(step)));
     private List<Component> pending = [];
     private List<Component> starting = [];
 
@@ -31,13 +32,13 @@ internal sealed class StepScheduler
             return;
         }
 
-        foreach (var step in StepsOf(component.GetType()))
+        foreach (var step in component.Overrides.Steps)
             rosters[(int)step].Add(component);
     }
 
     public void Leave(Component component)
     {
-        foreach (var step in StepsOf(component.GetType()))
+        foreach (var step in component.Overrides.Steps)
             rosters[(int)step].Remove(component);
     }
 
@@ -63,14 +64,35 @@ internal sealed class StepScheduler
             component.Run(step);
     }
 
-    private static FrameStep[] StepsOf(Type kind)
-    {
-        if (!stepsByKind.TryGetValue(kind, out var steps))
-            stepsByKind[kind] = steps = FindOverridden(kind);
-        return steps;
-    }
-
-    private static FrameStep[] FindOverridden(Type kind) => Array.FindAll(allSteps, step =>
+    internal static FrameStep[] FindOverridden(Type kind) => Array.FindAll(allSteps, step =>
         kind.GetMethod(Component.MethodOf(step), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
         != typeof(Component));
+}
+
+/// <summary>What a kind of component overrides: the steps that it is due, and whether it hears triggers.</summary>
+internal sealed class StepKind
+{
+    private static readonly Dictionary<Type, StepKind> kinds = [];
+
+    private StepKind(Component example) =>
+        (Steps, HasTriggerStep) = (StepScheduler.FindOverridden(example.GetType()), Audience.HasTriggerStep(example));
+
+    public FrameStep[] Steps { get; }
+
+    public bool HasTriggerStep { get; }
+
+    public static StepKind Of(Component component)
+    {
+        var type = component.GetType();
+        if (!kinds.TryGetValue(type, out var kind))
+            kinds[type] = kind = new StepKind(component);
+        return kind;
+    }
+}
+
+/// <summary>A component's slot in the roster of each <see cref="FrameStep"/>.</summary>
+[InlineArray(4)]
+internal struct StepSlots
+{
+    private int first;
 }

@@ -9,6 +9,7 @@ public sealed class ParticleEmitter : Component
     private bool isBurstDue;
     private float owed;
     private Vector3? lastPosition;
+    private int slotInField;
 
     public required ParticleStyle Style { get; init; }
 
@@ -26,6 +27,9 @@ public sealed class ParticleEmitter : Component
 
     /// <summary>Whether bursts and rates give anything. Particles already out live on either way.</summary>
     public bool Emitting { get; set; } = true;
+
+    /// <summary>Where the field's roster keeps the emitter.</summary>
+    internal ref int SlotInField => ref slotInField;
 
     /// <summary>Gives the burst later in this frame, so that the caller may still place the emitter.</summary>
     public void Play() => isBurstDue = true;

@@ -14,11 +14,11 @@ public sealed class ParticleField
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    public Roster<TrailRenderer> Trails { get; } = new();
+    public Roster<TrailRenderer> Trails { get; } = new(ref int (trail) => ref trail.SlotInField);
 
     public Roster<LineRenderer> Lines { get; } = new();
 
-    internal Roster<ParticleEmitter> Emitters { get; } = new();
+    internal Roster<ParticleEmitter> Emitters { get; } = new(ref int (emitter) => ref emitter.SlotInField);
 
     internal void Add(in Particle particle)
     {
@@ -42,7 +42,7 @@ public sealed class ParticleField
         foreach (var emitter in Emitters)
             emitter.Advance();
         foreach (var trail in Trails)
-            trail.Advance();
+            trail.Advance(now);
     }
 
     internal void Clear() => particles.Clear();

@@ -11,6 +11,7 @@ public sealed class TrailRenderer : Component
     private TrailPoint[] points = new TrailPoint[8];
     private int tail;
     private int head;
+    private int slotInField;
 
     public ParticleLook Look { get; init; } = ParticleLook.Glow;
 
@@ -28,6 +29,9 @@ public sealed class TrailRenderer : Component
     /// <summary>From the tail to the head.</summary>
     public ReadOnlySpan<TrailPoint> Points => points.AsSpan(tail..head);
 
+    /// <summary>Where the field's roster keeps the trail.</summary>
+    internal ref int SlotInField => ref slotInField;
+
     /// <summary>Starts the ribbon afresh where the object is now.</summary>
     public void Clear()
     {
@@ -43,18 +47,21 @@ public sealed class TrailRenderer : Component
         Forget();
     }
 
-    internal void Advance()
+    /// <summary>Adds the head's place, and drops or shortens what has grown older than the ribbon.</summary>
+    /// <param name="now">The field's moment, read once for all the trails.</param>
+    internal void Advance(double now)
     {
-        double now = Time.Now, cutOff = now - Duration;
-        if (Points is [] || points[head - 1].Moment < now)
+        double cutOff = now - Duration;
+        if (head == tail || points[head - 1].Moment < now)
             Append(new TrailPoint(Transform.Position, now));
 
-        while (Points is [_, var second, ..] && second.Moment <= cutOff)
+        while (head - tail >= 2 && points[tail + 1].Moment <= cutOff)
             tail++;
 
         // The tail slides along its last stretch, so the ribbon is as long at any frame rate.
-        if (Points is [var last, var next, ..] && last.Moment < cutOff)
+        if (head - tail >= 2 && points[tail].Moment < cutOff)
         {
+            var (last, next) = (points[tail], points[tail + 1]);
             float share = (float)((cutOff - last.Moment) / (next.Moment - last.Moment));
             points[tail] = new TrailPoint(Vector3.Lerp(last.Position, next.Position, share), cutOff);
         }
