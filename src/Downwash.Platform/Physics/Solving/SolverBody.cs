@@ -47,7 +47,7 @@ internal sealed class SolverBody
     private readonly Vector3 centerOfMass;
     private readonly Vector3 inertiaPerKilogram;
     private bool isJointed;
-    private Outcome? outcome;
+    private bool isSettled;
 
     public SolverBody(World world, Rigidbody body)
     {
@@ -122,8 +122,8 @@ internal sealed class SolverBody
     public bool IsSunk { get; set; }
 
     /// <summary>
-    /// Works out the outcome of a step, touching only this body inside the solver, so that threads may do it side by
-    /// side. Nothing is handed over yet.
+    /// Hands the outcome of a step to the game's body, touching only this body, so that threads may do it side by side.
+    /// Nobody is told yet.
     /// </summary>
     public void Settle()
     {
@@ -136,24 +136,21 @@ internal sealed class SolverBody
 
         IsAwake = state.IsActive;
         Quaternion rotation = state.Orientation;
-        outcome = new Outcome(
-            (Vector3)state.Position - rotation * centerOfMass,
-            rotation,
-            IsAwake ? state.Velocity : Vector3.Zero,
-            IsAwake ? state.AngularVelocity : Vector3.Zero);
+        body.Pose.EndAt((Vector3)state.Position - rotation * centerOfMass, rotation);
+        body.SetMotion(IsAwake ? state.Velocity : Vector3.Zero, IsAwake ? state.AngularVelocity : Vector3.Zero);
+        isSettled = true;
     }
 
-    /// <summary>Hands the outcome of a step to the game's body, working it out first unless that has been done.</summary>
+    /// <summary>Hands the outcome of a step to the game's body, unless that has been done, and tells of the move.</summary>
     public void Publish()
     {
-        if (outcome == null)
+        if (!isSettled)
             Settle();
-        if (outcome is not { } settled)
+        if (!isSettled)
             return;
 
-        outcome = null;
-        body.Pose.MoveTo(settled.Position, settled.Rotation);
-        body.SetMotion(settled.Velocity, settled.Spin);
+        isSettled = false;
+        body.Pose.NoteMoving();
     }
 
     /// <summary>Treats each solid collider as an even block that fills its box in the body's frame.</summary>
@@ -199,7 +196,4 @@ internal sealed class SolverBody
         float leeway = !body.UseGravity ? 0.01f : isJointed ? LIMB_RESTLESSNESS : 1;
         Handle.DeactivationThreshold = (RESTING_SPIN * leeway, RESTING_SPEED * leeway);
     }
-
-    /// <summary>Where a step has left the body, and how it moves on.</summary>
-    private readonly record struct Outcome(Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin);
 }
