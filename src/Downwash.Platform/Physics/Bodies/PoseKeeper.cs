@@ -62,11 +62,11 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
     {
         QueueMoving();
         fixtures.ShowsSolvedPoses = true;
+        int shownAlone = queue.Count;
+        if (leftOvers.Length < shownAlone)
+            leftOvers = new (bool, Fixture?, Fixture?)[Math.Max(shownAlone, 2 * leftOvers.Length)];
         try
         {
-            int shownAlone = queue.Count;
-            if (leftOvers.Length < shownAlone)
-                leftOvers = new (bool, Fixture?, Fixture?)[Math.Max(shownAlone, 2 * leftOvers.Length)];
             ShowAlone(blend: 1);
 
             // Told now, in the order in which showing them one by one would have told them.
@@ -86,12 +86,11 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
                     pose.TellColliders();
                 Shown(pose, blend: 1);
             }
-
-            // Nothing of a closed level may be kept for the next step.
-            Array.Clear(leftOvers, 0, shownAlone);
         }
         finally
         {
+            // Nothing is kept for the next step, which may be a new level's.
+            Array.Clear(leftOvers, 0, shownAlone);
             fixtures.ShowsSolvedPoses = false;
         }
 
