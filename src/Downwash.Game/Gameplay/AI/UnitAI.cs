@@ -289,8 +289,9 @@ public class UnitAI : Component
         if (Agent is not { Enabled: true })
             return;
 
+        // One that has arrived stays so until it is sent again, and need not measure its way any more.
         navigationUpdateTimer += Time.Delta;
-        if (navigationUpdateTimer > NAVIGATION_UPDATE_TICK && NaviDistance < NAVIGATION_THRESHOLD)
+        if (IsMoving && navigationUpdateTimer > NAVIGATION_UPDATE_TICK && NaviDistance < NAVIGATION_THRESHOLD)
             IsMoving = false;
     }
 

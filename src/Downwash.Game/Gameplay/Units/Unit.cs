@@ -11,6 +11,10 @@ public class Unit : Component
     // Metres above its origin.
     private const float EYE_HEIGHT = 2;
     private const float FAR_AHEAD = 100;
+    // Metres past a target's origin where a sight test first ends: the eye's height and the reach of most units.
+    private const float SIGHT_MARGIN = 10;
+    // Metres, far more than rounding moves a hit.
+    private const float SIGHT_TOLERANCE = 0.01f;
 
     private static readonly RaycastHit[] raycastHits = new RaycastHit[10];
     private static readonly Color aimLineColor = new(1, 0.92156863f, 0.015686275f);
@@ -341,14 +345,15 @@ public class Unit : Component
 
         var ray = new Ray(EyePosition, toTarget);
         var mask = DataManager.FactionCategory[faction].EnemyUnitMask | DataManager.GlobalData.sceneLayerMask;
-        var hits = raycastHits.AsSpan(0, Physics.RaycastAll(ray, raycastHits, distance, mask));
-        bool isSeen = false;
-        for (int i = 0; i < hits.Length && !isSeen; i++)
-            isSeen = hits[i].Collider.GetInParents<Unit>() == target;
 
-        // The buffer outlives the level, and must not keep its colliders alive.
-        hits.Clear();
-        return isSeen;
+        // What lies beyond the target cannot crowd it out of the nearest hits, so a ray that ends a little past it
+        // answers as the whole one would, and costs less. The ground met near the end of a ray comes out a hair
+        // different with the ray's length, so a target met about as far as the ground, or the end, needs the whole ray.
+        float reach = toTarget.Length() + SIGHT_MARGIN;
+        bool isSeenNear = reach < distance
+            && FirstMeeting(target, ray, reach, mask, out bool isByGround) is { } met
+            && met < reach - SIGHT_TOLERANCE && !isByGround;
+        return isSeenNear || FirstMeeting(target, ray, distance, mask, out _) != null;
     }
 
     /// <summary>Runs once, when it dies.</summary>
@@ -395,6 +400,27 @@ public class Unit : Component
     {
         if (Rigidbody is { IsKinematic: false, Velocity.Y: < -SAFE_FALL_SPEED and var fall })
             GetHit(null, Maths.RoundToInt(-fall), byPlayer: true);
+    }
+
+    /// <summary>How far along the ray the nearest hits first meet the target, or null when they miss it.</summary>
+    /// <param name="isByGround">Whether the ground is met about as far.</param>
+    private static float? FirstMeeting(Unit target, in Ray ray, float length, LayerMask mask, out bool isByGround)
+    {
+        var hits = raycastHits.AsSpan(0, Physics.RaycastAll(ray, raycastHits, length, mask));
+        float? met = null;
+        for (int i = 0; i < hits.Length && met == null; i++)
+        {
+            if (hits[i].Collider.GetInParents<Unit>() == target)
+                met = hits[i].Distance;
+        }
+
+        isByGround = false;
+        for (int i = 0; i < hits.Length && met is { } at; i++)
+            isByGround |= hits[i].Collider is TerrainCollider && MathF.Abs(hits[i].Distance - at) < SIGHT_TOLERANCE;
+
+        // The buffer outlives the level, and must not keep its colliders alive.
+        hits.Clear();
+        return met;
     }
 
     private PropertyBlock ShareProperties()

@@ -169,6 +169,33 @@ public sealed class UnitTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(60, 0, true)]
+    [InlineData(260, 0, false)]
+    [InlineData(0, 9, true)]
+    [InlineData(0, 10, false)]
+    [InlineData(60, 10, false)]
+    public void A_sight_line_meets_any_shape_of_its_target_within_reach_unless_ten_nearer_hits_crowd_it_out(
+        float shapeAhead, int walls, bool isSeen)
+    {
+        var looker = level.Put(TestUnits.Tank(Faction.Friendly), Vector3.Zero);
+        var target = level.Put(new Template("Far", root =>
+        {
+            root.Add(new Unit { faction = Faction.Hostile, type = Unit.Type.HeavyArmor, maxHP = TestUnits.HULL });
+            root.Child("Shape", new Vector3(0, 0, shapeAhead)).Add(new BoxCollider { Size = new Vector3(6) });
+            root.SetLayerAllChildren(Layers[nameof(Faction.Hostile)]);
+        }), new Vector3(0, 0, 50));
+        for (int i = 0; i < walls; i++)
+        {
+            var wall = level.Add(new BoxCollider { Size = new Vector3(4, 4, 0.1f) }, new Vector3(0, 2, 10 + i));
+            wall.SceneObject.Layer = Layers[Content.WorldLayers.SCENE];
+        }
+
+        World.Step();
+        Assert.Equal(isSeen, looker.CheckTargetInSight(target, 300));
+    }
+
+    [Theory]
     [InlineData(0.1f, 0)]
     [InlineData(5, 20)]
     public void A_vehicle_that_falls_loses_twice_its_speed_unless_it_lands_gently(float height, int lost)
