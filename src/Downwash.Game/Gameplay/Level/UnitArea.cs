@@ -52,20 +52,19 @@ public sealed class UnitArea : Component
     }
 
     /// <summary>Tells every side that a unit has come into play, gone out of it or changed its place in the tree.</summary>
-    internal static void NoteChange() => Interlocked.Increment(ref changes);
+    internal static void NoteChange() => changes++;
 
     // What a new frame brings is unknown, while within one the units themselves report their comings and goings.
     private List<Unit> Members
     {
         get
         {
-            long now = Interlocked.Read(ref changes);
-            if (membersFrame == Time.FrameCount && membersChanges == now)
+            if (membersFrame == Time.FrameCount && membersChanges == changes)
                 return members;
 
             members.Clear();
             Collect(members);
-            (membersFrame, membersChanges) = (Time.FrameCount, now);
+            (membersFrame, membersChanges) = (Time.FrameCount, changes);
             return members;
         }
     }
