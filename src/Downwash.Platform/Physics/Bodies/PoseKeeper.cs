@@ -149,7 +149,7 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
     // once its colliders are marked.
     private void LeaveOver(BodyPose pose, int place)
     {
-        (Fixture?, Fixture?) marked = default;
+        (Fixture? First, Fixture? Second) marked = default;
         if (pose.HasUntoldColliders)
         {
             pose.PlaceCollidersAhead();
@@ -158,7 +158,7 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         }
 
         (pose.IsShownAlone, pose.IsQueued) = (false, false);
-        leftOvers[place] = (true, marked.Item1, marked.Item2);
+        leftOvers[place] = (true, marked.First, marked.Second);
     }
 
     private void AdoptQueued()

@@ -146,11 +146,13 @@ internal sealed class SolverBody
     {
         if (!isSettled)
             Settle();
-        if (!isSettled)
-            return;
 
-        isSettled = false;
-        body.Pose.NoteMoving();
+        // A body that slept through the step has nothing to hand over.
+        if (isSettled)
+        {
+            isSettled = false;
+            body.Pose.NoteMoving();
+        }
     }
 
     /// <summary>Treats each solid collider as an even block that fills its box in the body's frame.</summary>
