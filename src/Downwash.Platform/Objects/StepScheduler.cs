@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Downwash.Platform;
@@ -17,10 +16,8 @@ internal enum FrameStep
 /// </summary>
 internal sealed class StepScheduler
 {
-    private static readonly FrameStep[] allSteps = Enum.GetValues<FrameStep>();
-
     private readonly Roster<Component>[] rosters = Array.ConvertAll(
-        allSteps, step => new Roster<Component>(ref int (component) => ref component.SlotIn(step)));
+        Enum.GetValues<FrameStep>(), step => new Roster<Component>(ref int (component) => ref component.SlotIn(step)));
     private List<Component> pending = [];
     private List<Component> starting = [];
 
@@ -62,31 +59,6 @@ internal sealed class StepScheduler
         RunFirstFrames();
         foreach (var component in rosters[(int)step])
             component.Run(step);
-    }
-
-    internal static FrameStep[] FindOverridden(Type kind) => Array.FindAll(allSteps, step =>
-        kind.GetMethod(Component.MethodOf(step), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
-        != typeof(Component));
-}
-
-/// <summary>What a kind of component overrides: the steps that it is due, and whether it hears triggers.</summary>
-internal sealed class StepKind
-{
-    private static readonly Dictionary<Type, StepKind> kinds = [];
-
-    private StepKind(Component example) =>
-        (Steps, HasTriggerStep) = (StepScheduler.FindOverridden(example.GetType()), Audience.HasTriggerStep(example));
-
-    public FrameStep[] Steps { get; }
-
-    public bool HasTriggerStep { get; }
-
-    public static StepKind Of(Component component)
-    {
-        var type = component.GetType();
-        if (!kinds.TryGetValue(type, out var kind))
-            kinds[type] = kind = new StepKind(component);
-        return kind;
     }
 }
 
