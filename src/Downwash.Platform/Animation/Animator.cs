@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Downwash.Platform;
@@ -29,6 +30,8 @@ public sealed class Animator : Component
     private Vector3[] restPositions = [];
     private BonePose[] poses = [];
     private Vector3 lastPosition;
+    private float travelled;
+    private ExceptionDispatchInfo? failedBlend;
 
     /// <summary>A parameter that was never set is false.</summary>
     public bool GetBool(string name) => GetFloat(name) != 0;
@@ -56,27 +59,48 @@ public sealed class Animator : Component
 
     protected override void OnDisable() => Runtime.Current.Animators.Remove(this);
 
-    internal void Advance()
+    /// <summary>How far the figure went since the last frame: the first of a frame's passes, on the main thread.</summary>
+    internal void Measure()
     {
-        float travelled = (Transform.Position - lastPosition).Flat.Length();
+        travelled = (Transform.Position - lastPosition).Flat.Length();
         lastPosition = Transform.Position;
-        float delta = Time.Delta, ahead = OffsetSlot() is var slot and >= 0 ? values[slot] : 0;
+    }
 
-        Array.Fill(poses, BonePose.Rest);
-        for (int i = 0; i < playing.Length; i++)
+    /// <summary>
+    /// Blends the clips into the figure's pose, which all the animators do side by side: it reads nothing but the
+    /// animator's own state and the clips, which only read.
+    /// </summary>
+    internal void Blend()
+    {
+        failedBlend = null;
+        try
         {
-            var clip = layers[i].Clip;
-            ref var state = ref playing[i];
-            state.Loops = (state.Loops + (travelled / clip.Stride ?? delta / clip.Seconds)) % 1;
+            float delta = Time.Delta, ahead = OffsetSlot() is var slot and >= 0 ? values[slot] : 0;
+            Array.Fill(poses, BonePose.Rest);
+            for (int i = 0; i < playing.Length; i++)
+            {
+                var clip = layers[i].Clip;
+                ref var state = ref playing[i];
+                state.Loops = (state.Loops + (travelled / clip.Stride ?? delta / clip.Seconds)) % 1;
 
-            bool isStalled = clip.Stride != null && travelled < STANDSTILL * delta;
-            state.Fade = state.Slot < 0
-                ? 1
-                : Maths.MoveTowards(state.Fade, values[state.Slot] != 0 && !isStalled ? 1 : 0, delta / FADE_SECONDS);
-            if (state.Fade > 0)
-                clip.BlendInto(poses, state.Loops + ahead, Maths.SmoothStep(0, 1, state.Fade));
+                bool isStalled = clip.Stride != null && travelled < STANDSTILL * delta;
+                state.Fade = state.Slot < 0
+                    ? 1
+                    : Maths.MoveTowards(state.Fade, values[state.Slot] != 0 && !isStalled ? 1 : 0, delta / FADE_SECONDS);
+                if (state.Fade > 0)
+                    clip.BlendInto(poses, state.Loops + ahead, Maths.SmoothStep(0, 1, state.Fade));
+            }
         }
+        catch (Exception fault)
+        {
+            failedBlend = ExceptionDispatchInfo.Capture(fault);
+        }
+    }
 
+    /// <summary>Puts the bones in the blended pose, which tells their watchers, and so goes one figure after another.</summary>
+    internal void Pose()
+    {
+        failedBlend?.Throw();
         for (int i = 0; i < poses.Length; i++)
         {
             rig[i].LocalRotation = poses[i].Rotation;

@@ -62,7 +62,7 @@ public sealed class Runtime : IDisposable
     public NavigationWorld Navigation { get; } = new();
     public VisualWorld Visuals { get; } = new();
 
-    internal Roster<Animator> Animators { get; } = new();
+    internal AnimatorRoster Animators { get; } = new();
     internal StepScheduler Steps { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();
@@ -116,8 +116,7 @@ public sealed class Runtime : IDisposable
         Particles.Advance();
 
         Navigation.Advance();
-        foreach (var animator in Animators)
-            animator.Advance();
+        Animators.Advance();
 
         Steps.Run(FrameStep.AfterFrame);
         CameraRig.Advance();
