@@ -1,6 +1,10 @@
 namespace Downwash.Platform;
 
-/// <summary>Gives off particles of one style: in a burst, over time, along its way, or when told to.</summary>
+/// <summary>
+/// Gives off particles of one style: in a burst, over time, along its way, or when told to. A fight keeps hundreds of
+/// emitters that only burst, so the field walks such an emitter only while its burst is due, and a streaming one in
+/// every frame.
+/// </summary>
 public sealed class ParticleEmitter : Component
 {
     // A longer move in one frame is a jump to another place, not a flight.
@@ -31,8 +35,15 @@ public sealed class ParticleEmitter : Component
     /// <summary>Where the field's roster keeps the emitter.</summary>
     internal ref int SlotInField => ref slotInField;
 
+    private bool Streams => Rate + RatePerMetre > 0;
+
     /// <summary>Gives the burst later in this frame, so that the caller may still place the emitter.</summary>
-    public void Play() => isBurstDue = true;
+    public void Play()
+    {
+        isBurstDue = true;
+        if (IsRunning)
+            Runtime.Current.Particles.Emitters.Add(this);
+    }
 
     /// <summary>Gives off particles now, emitting or not.</summary>
     public void Emit(int count)
@@ -43,7 +54,6 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnEnable()
     {
-        Runtime.Current.Particles.Emitters.Add(this);
         lastPosition = null;
         owed = CosmeticRng.Value();
         Play();
@@ -57,7 +67,9 @@ public sealed class ParticleEmitter : Component
             Emit(Burst);
         isBurstDue = false;
 
-        if (Emitting && Rate + RatePerMetre > 0)
+        if (!Streams)
+            Runtime.Current.Particles.Emitters.Remove(this);
+        else if (Emitting)
             Stream();
         else
             lastPosition = null;

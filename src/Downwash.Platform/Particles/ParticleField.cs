@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Parallel = Jitter2.Parallelization.Parallel;
 
 namespace Downwash.Platform;
 
@@ -10,7 +11,12 @@ public sealed class ParticleField
     // More than any fight needs; it only bounds the cost of one that runs wild.
     private const int CAPACITY = 12_000;
 
+    // A fight keeps thousands of particles out, so the threads look over them side by side for those that are over.
+    private const int PARTICLES_IN_A_BATCH = 1024;
+
     private readonly List<Particle> particles = [];
+    private bool[] isOver = [];
+    private double judgedAt;
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
@@ -20,6 +26,13 @@ public sealed class ParticleField
 
     internal Roster<ParticleEmitter> Emitters { get; } = new(ref int (emitter) => ref emitter.SlotInField);
 
+    private Action<Parallel.Batch> JudgeBatch => field ??= batch =>
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        for (int i = batch.Start; i < batch.End; i++)
+            isOver[i] = all[i].IsOver(judgedAt);
+    };
+
     internal void Add(in Particle particle)
     {
         if (particles.Count < CAPACITY)
@@ -28,12 +41,17 @@ public sealed class ParticleField
 
     internal void Advance()
     {
-        double now = Time.Now;
+        double now = judgedAt = Time.Now;
         var all = CollectionsMarshal.AsSpan(particles);
         int count = all.Length;
+        if (isOver.Length < count)
+            isOver = new bool[CAPACITY];
+        Workers.Share(count, PARTICLES_IN_A_BATCH, JudgeBatch);
+
+        // Each particle that is over takes the last of those after it, which are all still going.
         for (int i = count - 1; i >= 0; i--)
         {
-            if (all[i].IsOver(now))
+            if (isOver[i])
                 all[i] = all[--count];
         }
 

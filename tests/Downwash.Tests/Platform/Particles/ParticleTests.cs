@@ -25,6 +25,27 @@ public sealed class ParticleTests : IDisposable
         Assert.Empty(Particles);
     }
 
+    [Fact]
+    public void An_emitter_that_only_bursts_bursts_again_each_time_it_is_played_or_enabled_and_never_while_off()
+    {
+        var emitter = world.Add(new ParticleEmitter { Style = new ParticleStyle { Lifetime = new(9) }, Burst = 2 });
+        world.Run(0.2f);
+        emitter.Play();
+        world.Run(0.2f);
+        Assert.Equal(4, Particles.Length);
+
+        emitter.Enabled = false;
+        emitter.Play();
+        world.Run(0.2f);
+        Assert.Equal(4, Particles.Length);
+
+        emitter.Enabled = true;
+        world.Step();
+        emitter.Play();
+        world.Step();
+        Assert.Equal(8, Particles.Length);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(100)]
