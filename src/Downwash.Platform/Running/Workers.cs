@@ -11,6 +11,10 @@ namespace Downwash.Platform;
 /// </summary>
 internal static class Workers
 {
+    // Items differ in cost, so each thread is given a few batches: one that draws costly items does not keep all the
+    // others waiting while it works through a long share of them.
+    private const int BATCHES_A_THREAD = 4;
+
     private static bool isStepping, isAwake;
 
     /// <summary>Keeps the threads awake until <see cref="Rest"/>, once the solver has made them.</summary>
@@ -37,7 +41,9 @@ internal static class Workers
     /// <param name="perBatch">The fewest items worth a thread of their own.</param>
     public static void Share(int count, int perBatch, Action<Parallel.Batch> work)
     {
-        int batches = isStepping || isAwake ? Math.Min(ThreadPool.Instance.ThreadCount, count / perBatch) : 1;
+        int batches = isStepping || isAwake
+            ? Math.Min(BATCHES_A_THREAD * ThreadPool.Instance.ThreadCount, count / perBatch)
+            : 1;
         if (batches > 1)
             Parallel.ForBatch(0, count, batches, work);
         else if (count > 0)
