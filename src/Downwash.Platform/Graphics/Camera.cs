@@ -51,9 +51,11 @@ public sealed class Camera : Component
 /// <summary>Takes points of the world to a camera's viewport; see <see cref="Camera.WorldToViewport"/>.</summary>
 public readonly record struct ViewportMapping(Vector3 Eye, Quaternion ToLocal, Vector2 HalfExtent)
 {
-    public Vector3 ToViewport(Vector3 point)
+    public Vector3 ToViewport(Vector3 point) => LocalToViewport(ToLocal * (point - Eye));
+
+    /// <summary>Where a point given in the camera's own frame shows, for a caller that turned it there itself.</summary>
+    public Vector3 LocalToViewport(Vector3 local)
     {
-        var local = ToLocal * (point - Eye);
         var offCentre = local.Z == 0 ? Vector2.Zero : local.XY / (HalfExtent * local.Z);
         return new Vector3((offCentre + Vector2.One) / 2, local.Z);
     }

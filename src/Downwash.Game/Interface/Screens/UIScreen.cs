@@ -41,22 +41,30 @@ public readonly record struct CanvasProjection(ViewportMapping Lens, Vector2 Can
     /// Where a point of the world shows, in canvas units from the centre, with its distance ahead of the camera as z. A
     /// point behind the camera comes out mirrored, with a negative z.
     /// </summary>
-    public Vector3 ToCanvas(Vector3 worldPos)
-    {
-        var viewport = Lens.ToViewport(worldPos);
-        return new Vector3((viewport.XY - new Vector2(0.5f)) * CanvasSize, viewport.Z);
-    }
+    public Vector3 ToCanvas(Vector3 worldPos) => OnCanvas(Lens.ToViewport(worldPos));
 
     /// <summary>The rectangle on the canvas that holds all eight corners of a box in the world.</summary>
     public Rect ToCanvas(Bounds box)
     {
+        // Every frame places a box for each unit, so the corners are not each turned into the camera's frame: they are
+        // the nearest corner turned, with the turned edges added.
+        var lens = Lens;
+        var nearest = lens.ToLocal * (box.Min - lens.Eye);
+        var (across, up, along) = (
+            lens.ToLocal * new Vector3(box.Size.X, 0, 0),
+            lens.ToLocal * new Vector3(0, box.Size.Y, 0),
+            lens.ToLocal * new Vector3(0, 0, box.Size.Z));
         Vector2 min = Vector2.PositiveInfinity, max = Vector2.NegativeInfinity;
         for (int corner = 0; corner < 8; corner++)
         {
-            var shown = ToCanvas(box.Min + box.Size * new Vector3(corner & 1, corner >> 2, corner >> 1 & 1)).XY;
+            var local = nearest + (corner & 1) * across + (corner >> 2) * up + (corner >> 1 & 1) * along;
+            var shown = OnCanvas(lens.LocalToViewport(local)).XY;
             (min, max) = (Vector2.Min(min, shown), Vector2.Max(max, shown));
         }
 
         return Rect.Between(min, max);
     }
+
+    private Vector3 OnCanvas(Vector3 viewport) =>
+        new((viewport.XY - new Vector2(0.5f)) * CanvasSize, viewport.Z);
 }

@@ -26,6 +26,27 @@ public sealed class MarkerTests
         Expect.Near(new Vector3(side, 0), -marker.dirMarker.Transform.Up, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 40, 3)]
+    [InlineData(25, 30, 15, 1)]
+    [InlineData(-60, 80, 8, 12)]
+    public void A_box_takes_the_rectangle_of_its_eight_corners_each_shown_alone(
+        float yaw, float pitch, float ahead, float size)
+    {
+        var turn = Quaternion.Euler(pitch, yaw, 0);
+        var view = new CanvasProjection(
+            new ViewportMapping(new Vector3(3, 20, -7), turn.Inverted, new Vector2(0.8f, 0.45f)),
+            new Vector2(1280, 720));
+        var box = new Bounds(new Vector3(3, 20, -7) + turn * new Vector3(2, -1, ahead), new Vector3(size, 2 * size, 3));
+
+        var corners = Enumerable.Range(0, 8)
+            .Select(corner => view.ToCanvas(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)).XY)
+            .ToArray();
+        var rect = view.ToCanvas(box);
+        Expect.Near(new Vector3(corners.Aggregate(Vector2.Min), 0), new Vector3(rect.Min, 0), 0.01f);
+        Expect.Near(new Vector3(corners.Aggregate(Vector2.Max), 0), new Vector3(rect.Max, 0), 0.01f);
+    }
+
     [Fact]
     public void A_marker_keeps_up_with_the_camera_and_the_screen_from_one_frame_to_the_next()
     {
