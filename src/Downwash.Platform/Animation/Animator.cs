@@ -59,7 +59,7 @@ public sealed class Animator : Component
 
     protected override void OnDisable() => Runtime.Current.Animators.Remove(this);
 
-    /// <summary>How far the figure went since the last frame: the first of a frame's passes, on the main thread.</summary>
+    /// <summary>How far the figure went since the last frame: a frame's first pass, on the main thread.</summary>
     internal void Measure()
     {
         travelled = (Transform.Position - lastPosition).Flat.Length();
@@ -84,9 +84,8 @@ public sealed class Animator : Component
                 state.Loops = (state.Loops + (travelled / clip.Stride ?? delta / clip.Seconds)) % 1;
 
                 bool isStalled = clip.Stride != null && travelled < STANDSTILL * delta;
-                state.Fade = state.Slot < 0
-                    ? 1
-                    : Maths.MoveTowards(state.Fade, values[state.Slot] != 0 && !isStalled ? 1 : 0, delta / FADE_SECONDS);
+                float wanted = state.Slot >= 0 && values[state.Slot] != 0 && !isStalled ? 1 : 0;
+                state.Fade = state.Slot < 0 ? 1 : Maths.MoveTowards(state.Fade, wanted, delta / FADE_SECONDS);
                 if (state.Fade > 0)
                     clip.BlendInto(poses, state.Loops + ahead, Maths.SmoothStep(0, 1, state.Fade));
             }
@@ -97,7 +96,7 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Puts the bones in the blended pose, which tells their watchers, and so goes one figure after another.</summary>
+    /// <summary>Puts the bones in the blended pose, which tells their watchers, one figure after another.</summary>
     internal void Pose()
     {
         failedBlend?.Throw();

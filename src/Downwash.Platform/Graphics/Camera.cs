@@ -53,7 +53,7 @@ public readonly record struct ViewportMapping(Vector3 Eye, Quaternion ToLocal, V
 {
     public Vector3 ToViewport(Vector3 point) => LocalToViewport(ToLocal * (point - Eye));
 
-    /// <summary>Where a point given in the camera's own frame shows, for a caller that turned it there itself.</summary>
+    /// <summary>Where a point in the camera's own frame shows, for a caller that turned it into that frame.</summary>
     public Vector3 LocalToViewport(Vector3 local)
     {
         var offCentre = local.Z == 0 ? Vector2.Zero : local.XY / (HalfExtent * local.Z);

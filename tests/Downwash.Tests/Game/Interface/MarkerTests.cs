@@ -40,7 +40,8 @@ public sealed class MarkerTests
         var box = new Bounds(new Vector3(3, 20, -7) + turn * new Vector3(2, -1, ahead), new Vector3(size, 2 * size, 3));
 
         var corners = Enumerable.Range(0, 8)
-            .Select(corner => view.ToCanvas(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2)).XY)
+            .Select(corner => box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2))
+            .Select(corner => view.ToCanvas(corner).XY)
             .ToArray();
         var rect = view.ToCanvas(box);
         Expect.Near(new Vector3(corners.Aggregate(Vector2.Min), 0), new Vector3(rect.Min, 0), 0.01f);
