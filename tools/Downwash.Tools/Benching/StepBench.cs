@@ -36,14 +36,15 @@ internal static class StepBench
             pilot.Act();
             counts[i] = battle.Count();
 
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            // Counted on every thread, as the helping threads take a share of the frame's work.
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
             using (timings.Start())
             {
                 battle.KeepUp(counts[i]);
                 pilot.Step();
             }
 
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bytes += GC.GetTotalAllocatedBytes(precise: true) - allocated;
         }
 
         return new StepReport(
