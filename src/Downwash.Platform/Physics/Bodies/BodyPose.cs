@@ -21,6 +21,9 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
 
     public bool IsQueued { get; set; }
 
+    /// <summary>Noted among the bodies that the step under way has moved.</summary>
+    public bool IsMoving { get; set; }
+
     /// <summary>Shown already, side by side with others, in the pass under way.</summary>
     public bool IsShownAlone { get; set; }
 

@@ -17,8 +17,8 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
     // did, the transform is put back.
     private readonly List<BodyPose> queue = [];
 
-    // By their places in the queue, the bodies shown alone after a step that have been dealt with but for the
-    // colliders that they leave to be taken in, so that the main thread need not visit them again.
+    // By their places in the queue, the bodies shown alone that have been dealt with but for the colliders that they
+    // leave to be taken in after a step, so that the main thread need not visit them again.
     private (bool IsDone, Fixture? First, Fixture? Second)[] leftOvers = [];
 
     private float aloneBlend;
@@ -28,13 +28,15 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         for (int i = batch.Start; i < batch.End; i++)
         {
             var pose = queue[i];
-            if (pose.StandsAlone)
-            {
-                pose.HasUntoldColliders = pose.Show(aloneBlend);
+            pose.IsQueued = true;
+            if (!pose.StandsAlone)
+                continue;
+
+            pose.HasUntoldColliders = pose.Show(aloneBlend);
+            if (!fixtures.ShowsSolvedPoses)
+                LeaveOver(pose, i, default);
+            else if (!TryLeaveOver(pose, i))
                 pose.IsShownAlone = true;
-                if (fixtures.ShowsSolvedPoses)
-                    LeaveOver(pose, i);
-            }
         }
     };
 
@@ -47,24 +49,32 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         queue.Add(pose);
     }
 
-    public void NoteMoving(BodyPose pose) => moving.Add(pose);
+    public void NoteMoving(BodyPose pose)
+    {
+        if (pose.IsMoving)
+            return;
+
+        pose.IsMoving = true;
+        moving.Add(pose);
+    }
 
     public void BeginStep()
     {
         AdoptQueued();
         foreach (var pose in moving)
+        {
+            pose.IsMoving = false;
             pose.BeginStep();
+        }
+
         moving.Clear();
     }
 
     /// <summary>Puts all moving bodies where the last step left them, for the rules to see. Their colliders follow.</summary>
     public void ShowTrue()
     {
-        QueueMoving();
+        int shownAlone = QueueMoving();
         fixtures.ShowsSolvedPoses = true;
-        int shownAlone = queue.Count;
-        if (leftOvers.Length < shownAlone)
-            leftOvers = new (bool, Fixture?, Fixture?)[Math.Max(shownAlone, 2 * leftOvers.Length)];
         try
         {
             ShowAlone(blend: 1);
@@ -89,8 +99,7 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         }
         finally
         {
-            // Nothing is kept for the next step, which may be a new level's.
-            Array.Clear(leftOvers, 0, shownAlone);
+            Forget(shownAlone);
             fixtures.ShowsSolvedPoses = false;
         }
 
@@ -103,31 +112,46 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
     /// </summary>
     public void ShowToTheEye(float blend)
     {
-        QueueMoving();
+        int shownAlone = QueueMoving();
         fixtures.HoldsBodies = true;
         try
         {
             ShowAlone(blend);
-            ShowQueued(blend);
+            for (int i = 0; i < queue.Count; i++)
+            {
+                if (i >= shownAlone || !leftOvers[i].IsDone)
+                    Shown(queue[i], blend);
+            }
         }
         finally
         {
+            Forget(shownAlone);
             fixtures.HoldsBodies = false;
         }
+
+        queue.Clear();
     }
 
     public void Show(BodyPose pose, float blend)
     {
         AdoptQueued();
         Queue(pose);
-        ShowQueued(blend);
+        for (int i = 0; i < queue.Count; i++)
+            Shown(queue[i], blend);
+
+        queue.Clear();
     }
 
-    private void QueueMoving()
+    /// <returns>How many were queued, and so how many places in the queue may be dealt with side by side.</returns>
+    private int QueueMoving()
     {
+        // Adopting empties the queue, and no body is noted moving twice, so that the moving bodies make the queue as
+        // they are. Each is marked as queued by the thread that shows it.
         AdoptQueued();
-        foreach (var pose in moving)
-            Queue(pose);
+        queue.AddRange(moving);
+        if (leftOvers.Length < queue.Count)
+            leftOvers = new (bool, Fixture?, Fixture?)[Math.Max(queue.Count, 2 * leftOvers.Length)];
+        return queue.Count;
     }
 
     private void ShowAlone(float blend)
@@ -145,19 +169,28 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         }
     }
 
+    // Nothing is kept for the next pass, which may be a new level's.
+    private void Forget(int shownAlone) => Array.Clear(leftOvers, 0, shownAlone);
+
     // Nothing but its parent, which holds still, can move a body that stands alone, so it is done with in the queue
     // once its colliders are marked.
-    private void LeaveOver(BodyPose pose, int place)
+    private bool TryLeaveOver(BodyPose pose, int place)
     {
         (Fixture? First, Fixture? Second) marked = default;
         if (pose.HasUntoldColliders)
         {
             pose.PlaceCollidersAhead();
             if (!pose.TryMarkColliders(fixtures, out marked))
-                return;
+                return false;
         }
 
-        (pose.IsShownAlone, pose.IsQueued) = (false, false);
+        LeaveOver(pose, place, marked);
+        return true;
+    }
+
+    private void LeaveOver(BodyPose pose, int place, (Fixture? First, Fixture? Second) marked)
+    {
+        pose.IsQueued = false;
         leftOvers[place] = (true, marked.First, marked.Second);
     }
 
@@ -168,14 +201,6 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
             pose.IsQueued = false;
             pose.Adopt();
         }
-
-        queue.Clear();
-    }
-
-    private void ShowQueued(float blend)
-    {
-        for (int i = 0; i < queue.Count; i++)
-            Shown(queue[i], blend);
 
         queue.Clear();
     }
