@@ -1,13 +1,16 @@
 namespace Downwash.Platform;
 
 /// <summary>Marks the root of a pooled instance, and hands it back to its pool now or after a delay.</summary>
+/// <remarks>
+/// It is enabled only while a delay runs: most instances never wait, and thousands may be out at once.
+/// </remarks>
 public sealed class PoolTag : Component
 {
     private readonly TemplatePool pool;
     private bool isOut;
     private double? despawnMoment;
 
-    internal PoolTag(TemplatePool pool) => this.pool = pool;
+    internal PoolTag(TemplatePool pool) => (this.pool, Enabled) = (pool, false);
 
     /// <summary>Switches the instance off for reuse. It goes back once, however often this is called.</summary>
     public void Despawn()
@@ -20,7 +23,7 @@ public sealed class PoolTag : Component
     }
 
     /// <summary>Despawns after seconds of game time. Another call restarts the wait; deactivation cancels it.</summary>
-    public void DespawnAfter(float delay) => despawnMoment = Time.Now + delay;
+    public void DespawnAfter(float delay) => (despawnMoment, Enabled) = (Time.Now + delay, true);
 
     internal void BeginLife() => (isOut, despawnMoment) = (true, null);
 
@@ -30,5 +33,5 @@ public sealed class PoolTag : Component
             Despawn();
     }
 
-    protected override void OnDisable() => despawnMoment = null;
+    protected override void OnDisable() => (despawnMoment, Enabled) = (null, false);
 }
