@@ -32,6 +32,7 @@ public sealed class Animator : Component
     private Vector3 lastPosition;
     private float travelled;
     private ExceptionDispatchInfo? failedBlend;
+    private bool isPosed;
 
     /// <summary>A parameter that was never set is false.</summary>
     public bool GetBool(string name) => GetFloat(name) != 0;
@@ -68,11 +69,12 @@ public sealed class Animator : Component
 
     /// <summary>
     /// Blends the clips into the figure's pose, which all the animators do side by side: it reads nothing but the
-    /// animator's own state and the clips, which only read.
+    /// animator's own state and the clips, which only read. If the bones are all stale, which they are whenever the
+    /// figure has moved, it puts them in place as well: moving a stale bone tells nobody and touches no other.
     /// </summary>
     internal void Blend()
     {
-        failedBlend = null;
+        (failedBlend, isPosed) = (null, false);
         try
         {
             float delta = Time.Delta, ahead = OffsetSlot() is var slot and >= 0 ? values[slot] : 0;
@@ -89,6 +91,12 @@ public sealed class Animator : Component
                 if (state.Fade > 0)
                     clip.BlendInto(poses, state.Loops + ahead, Maths.SmoothStep(0, 1, state.Fade));
             }
+
+            if (Array.TrueForAll(rig, static bone => !bone.IsFresh))
+            {
+                PutBones();
+                isPosed = true;
+            }
         }
         catch (Exception fault)
         {
@@ -96,10 +104,19 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Puts the bones in the blended pose, which tells their watchers, one figure after another.</summary>
+    /// <summary>
+    /// Puts the bones in the blended pose, unless that is done, one figure after another: moving a bone that is not
+    /// stale tells its watchers.
+    /// </summary>
     internal void Pose()
     {
         failedBlend?.Throw();
+        if (!isPosed)
+            PutBones();
+    }
+
+    private void PutBones()
+    {
         for (int i = 0; i < poses.Length; i++)
         {
             rig[i].LocalRotation = poses[i].Rotation;

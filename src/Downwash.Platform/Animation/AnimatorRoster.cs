@@ -5,7 +5,8 @@ namespace Downwash.Platform;
 /// <summary>
 /// The animators that are running. A frame poses their figures in three passes: it measures how far each went, blends
 /// all their clips side by side, and then puts the bones in place one figure after another, in the order in which the
-/// animators joined, so that the bones' watchers are told in the same order on any number of threads.
+/// animators joined, so that the bones' watchers are told in the same order on any number of threads. Bones that have
+/// no one to tell, since they are stale, are put in place side by side with the blending.
 /// </summary>
 internal sealed class AnimatorRoster
 {

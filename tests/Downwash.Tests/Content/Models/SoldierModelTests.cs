@@ -68,6 +68,29 @@ public sealed class SoldierModelTests : IDisposable
         Assert.NotEqual(soldiers[0].Muzzle.Position, soldiers[2].Muzzle.Position);
     }
 
+    [Fact]
+    public void AFigureWhoseBonesAreReadBeforeTheyArePosedStridesJustAsOneWhoseBonesAreNot()
+    {
+        SoldierFigure[] soldiers = [Stand("rifle"), Stand("rifle")];
+        foreach (var soldier in soldiers)
+            soldier.Animator.SetBool("IsMoving", true);
+
+        // Moved after the physics has read the bones, as a unit moves its figure; then one figure's bones are read
+        // again, so that posing them tells their watchers, while the other's are still stale.
+        world.Add(new Probe("walk", [])).On["frame"] = () =>
+        {
+            foreach (var soldier in soldiers)
+                soldier.Animator.Transform.Position += Vector3.Forward * 4 * TestWorld.FRAME;
+            Assert.True(soldiers[1].Muzzle.Position.AllFinite);
+        };
+        world.Run(0.5f);
+
+        Assert.Equal(soldiers[0].Muzzle.Position, soldiers[1].Muzzle.Position);
+        Assert.Equal(
+            soldiers[0].Ragdoll.rigidbodies.Select(bone => bone.Transform.Position),
+            soldiers[1].Ragdoll.rigidbodies.Select(bone => bone.Transform.Position));
+    }
+
     [Theory]
     [InlineData("rifle", false)]
     [InlineData("rocket", true)]
