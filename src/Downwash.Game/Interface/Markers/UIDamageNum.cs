@@ -15,6 +15,9 @@ public sealed class UIDamageNum : Component
     private int damage;
     private float stayTimer;
 
+    // Every marker has one, so it gets frames only while it shows a sum.
+    public UIDamageNum() => Enabled = false;
+
     public int Damage
     {
         get => damage;
@@ -40,7 +43,7 @@ public sealed class UIDamageNum : Component
             if (value == field)
                 return;
 
-            field = Require<TweenAlpha>().State = value;
+            field = Enabled = Require<TweenAlpha>().State = value;
             if (value)
                 text.Get<TweenPosition>()?.ForceSetState(true);
             else
