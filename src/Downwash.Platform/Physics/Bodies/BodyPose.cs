@@ -92,17 +92,12 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
         body.Note(BodyChange.Pose);
     }
 
-    /// <summary>Ends this step at the given pose.</summary>
-    public void MoveTo(Vector3 position, Quaternion rotation)
-    {
-        EndAt(position, rotation);
-        NoteMoving();
-    }
-
-    /// <summary>The part of <see cref="MoveTo"/> that touches this pose alone, so that threads may do it side by side.</summary>
+    /// <summary>
+    /// Ends this step at the given pose. It touches this pose alone, so that threads may do it side by side, and
+    /// <see cref="NoteMoving"/> must follow, in the order in which the poses were moved.
+    /// </summary>
     public void EndAt(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
-    /// <summary>The rest of <see cref="MoveTo"/>, in the order in which the poses were moved.</summary>
     public void NoteMoving() => keeper.NoteMoving(this);
 
     /// <summary>Takes back this step's movement beyond a point.</summary>

@@ -21,7 +21,32 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
     private bool couldStopOneAnother;
     private int layerBits, meetBits;
 
+    // A step's fall, for the threads that fly the projectiles.
+    private Vector3 fall;
+
     private static List<Fixture> Candidates => candidatesOfThread ??= [];
+
+    // Each flies touching nothing but its own body and pose.
+    private Action<Parallel.Batch> FlyBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            var body = flying[i];
+            var fall = body.UseGravity ? this.fall : Vector3.Zero;
+            var velocity = (body.Velocity + fall) * Rigidbody.Kept(body.Drag);
+            var spin = body.AngularVelocity * Rigidbody.Kept(body.AngularDrag);
+            var rotation = body.Pose.Rotation;
+            if (spin != Vector3.Zero)
+            {
+                var turn = Quaternion.CreateFromAxisAngle(spin.Normalized, spin.Length() * Clock.PHYSICS_STEP);
+                rotation = Quaternion.Normalize(turn * rotation);
+            }
+
+            // Half the step's fall is taken back, which puts a lobbed rocket on the true parabola.
+            body.SetMotion(velocity, spin);
+            body.Pose.EndAt(body.Pose.Position + (velocity - fall / 2) * Clock.PHYSICS_STEP, rotation);
+        }
+    };
 
     private Action<Parallel.Batch> FindBatch => field ??= batch =>
     {
@@ -49,22 +74,17 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
     /// <summary>Moves every projectile a whole step, as if nothing were in the way.</summary>
     public void Fly(Vector3 gravity)
     {
+        flying.Clear();
         foreach (var body in projectiles)
-        {
-            var fall = body.UseGravity ? gravity * Clock.PHYSICS_STEP : Vector3.Zero;
-            var velocity = (body.Velocity + fall) * Rigidbody.Kept(body.Drag);
-            var spin = body.AngularVelocity * Rigidbody.Kept(body.AngularDrag);
-            var rotation = body.Pose.Rotation;
-            if (spin != Vector3.Zero)
-            {
-                var turn = Quaternion.CreateFromAxisAngle(spin.Normalized, spin.Length() * Clock.PHYSICS_STEP);
-                rotation = Quaternion.Normalize(turn * rotation);
-            }
+            flying.Add(body);
 
-            // Half the step's fall is taken back, which puts a lobbed rocket on the true parabola.
-            body.SetMotion(velocity, spin);
-            body.Pose.MoveTo(body.Pose.Position + (velocity - fall / 2) * Clock.PHYSICS_STEP, rotation);
-        }
+        fall = gravity * Clock.PHYSICS_STEP;
+        Workers.Share(flying.Count, PROJECTILES_IN_A_BATCH, FlyBatch);
+
+        // Told in the order in which they were enlisted, on any number of threads.
+        foreach (var body in flying)
+            body.Pose.NoteMoving();
+        flying.Clear();
     }
 
     public void StopAtImpacts()
