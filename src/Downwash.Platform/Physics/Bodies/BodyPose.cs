@@ -135,7 +135,8 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
 
     /// <summary>
     /// Does what telling the colliders on the body's object would do, as far as it touches only them, and hands back
-    /// those that the set has yet to take in, unless there are more than two or one waits for a search.
+    /// those that the set has yet to take in, unless there are more than two or one waits for a search. Those placed
+    /// ahead that need nothing more are taken in at once.
     /// </summary>
     public bool TryMarkColliders(FixtureSet set, out (Fixture? First, Fixture? Second) marked)
     {
@@ -143,6 +144,8 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
         foreach (var watcher in transform.Watchers)
         {
             if (watcher is not Fixture { IsPresent: true } fixture || fixture.Lag == FixtureLag.Stale)
+                continue;
+            if (set.TryTakeInCarried(fixture))
                 continue;
             if (fixture.Lag == FixtureLag.Unseen || marked.Second != null)
                 return false;

@@ -37,14 +37,18 @@ internal sealed class FixtureGrid
 
     public void Update(Fixture fixture)
     {
-        var cells = fixture.IsPresent ? CellsUnder(fixture.Min, fixture.Max) : default;
-        if (cells == fixture.Cells)
+        if (Holds(fixture))
             return;
+
+        var cells = CellsOf(fixture);
 
         Unlink(fixture);
         fixture.Cells = cells;
         Link(fixture);
     }
+
+    /// <summary>Whether the collider is in the cells that its box covers. It changes nothing.</summary>
+    public static bool Holds(Fixture fixture) => CellsOf(fixture) == fixture.Cells;
 
     /// <summary>The colliders whose boxes reach into a box. The list is good until the next search.</summary>
     public List<Fixture> Search(Vector3 min, Vector3 max, FixtureFilter filter)
@@ -119,6 +123,9 @@ internal sealed class FixtureGrid
             && Vector3.LessThanOrEqualAll(min, fixture.Max)
             && Vector3.LessThanOrEqualAll(fixture.Min, max);
     }
+
+    private static CellRange CellsOf(Fixture fixture) =>
+        fixture.IsPresent ? CellsUnder(fixture.Min, fixture.Max) : default;
 
     private static CellRange CellsUnder(Vector3 min, Vector3 max)
     {

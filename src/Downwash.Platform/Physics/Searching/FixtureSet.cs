@@ -71,6 +71,26 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
         }
     }
 
+    /// <summary>
+    /// Takes in a collider that has been placed ahead where the solver has just carried its body, if that is all there
+    /// is to do: it stays in its cells, and the solver has nothing to learn. It changes nothing but the collider, so
+    /// that threads may take colliders in side by side.
+    /// </summary>
+    /// <returns>Whether the collider has been taken in, so that it need not be queued.</returns>
+    public bool TryTakeInCarried(Fixture fixture)
+    {
+        if (fixture is not { IsPlacedAhead: true, Lag: FixtureLag.Placed, NeedsBinding: false }
+            || !ShowsSolvedPoses
+            || fixture.Solved is not { IsFree: true, IsOutdated: false }
+            || !FixtureGrid.Holds(fixture))
+        {
+            return false;
+        }
+
+        fixture.IsPlacedAhead = false;
+        return true;
+    }
+
     public void Queue(Fixture fixture)
     {
         if (fixture.Lag == FixtureLag.Stale || (fixture.Lag == FixtureLag.Unseen && !fixture.NeedsBinding))
