@@ -22,7 +22,7 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
     public bool IsQueued { get; set; }
 
     /// <summary>Noted among the bodies that the step under way has moved.</summary>
-    public bool IsMoving { get; set; }
+    public bool IsMoving { get; private set; }
 
     /// <summary>Shown already, side by side with others, in the pass under way.</summary>
     public bool IsShownAlone { get; set; }
@@ -100,10 +100,24 @@ internal sealed class BodyPose(Rigidbody body, PoseKeeper keeper) : MoveWatcher
 
     public void NoteMoving() => keeper.NoteMoving(this);
 
+    /// <summary>
+    /// The part of noting the move that touches this pose alone, so that threads may do it side by side; the keeper
+    /// must take it in afterwards, in order.
+    /// </summary>
+    /// <returns>Whether the pose has yet to be taken in: it is noted once a step.</returns>
+    public bool MarkMoving()
+    {
+        if (IsMoving)
+            return false;
+
+        IsMoving = true;
+        return true;
+    }
+
     /// <summary>Takes back this step's movement beyond a point.</summary>
     public void StopAt(Vector3 position) => Position = position;
 
-    public void BeginStep() => (lastPosition, lastRotation) = (Position, Rotation);
+    public void BeginStep() => (lastPosition, lastRotation, IsMoving) = (Position, Rotation, false);
 
     /// <returns>Whether the transform's watchers were told of a move.</returns>
     public bool Show(float blend)

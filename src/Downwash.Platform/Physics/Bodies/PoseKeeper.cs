@@ -51,22 +51,18 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
 
     public void NoteMoving(BodyPose pose)
     {
-        if (pose.IsMoving)
-            return;
-
-        pose.IsMoving = true;
-        moving.Add(pose);
+        if (pose.MarkMoving())
+            moving.Add(pose);
     }
+
+    /// <summary>Takes in a pose that has been marked moving, in the order in which the poses were moved.</summary>
+    public void TakeMoving(BodyPose pose) => moving.Add(pose);
 
     public void BeginStep()
     {
         AdoptQueued();
         foreach (var pose in moving)
-        {
-            pose.IsMoving = false;
             pose.BeginStep();
-        }
-
         moving.Clear();
     }
 

@@ -21,8 +21,9 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
     private bool couldStopOneAnother;
     private int layerBits, meetBits;
 
-    // A step's fall, for the threads that fly the projectiles.
+    // A step's fall, for the threads that fly the projectiles, and by their places the poses that they marked moving.
     private Vector3 fall;
+    private BodyPose?[] moved = [];
 
     private static List<Fixture> Candidates => candidatesOfThread ??= [];
 
@@ -45,6 +46,7 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
             // Half the step's fall is taken back, which puts a lobbed rocket on the true parabola.
             body.SetMotion(velocity, spin);
             body.Pose.EndAt(body.Pose.Position + (velocity - fall / 2) * Clock.PHYSICS_STEP, rotation);
+            moved[i] = body.Pose.MarkMoving() ? body.Pose : null;
         }
     };
 
@@ -79,11 +81,18 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
             flying.Add(body);
 
         fall = gravity * Clock.PHYSICS_STEP;
+        if (moved.Length < flying.Count)
+            moved = new BodyPose?[Math.Max(flying.Count, 2 * moved.Length)];
         Workers.Share(flying.Count, PROJECTILES_IN_A_BATCH, FlyBatch);
 
-        // Told in the order in which they were enlisted, on any number of threads.
-        foreach (var body in flying)
-            body.Pose.NoteMoving();
+        // Taken in in the order in which they were enlisted, on any number of threads.
+        for (int i = 0; i < flying.Count; i++)
+        {
+            if (moved[i] is { } pose)
+                poses.TakeMoving(pose);
+        }
+
+        Array.Clear(moved, 0, flying.Count);
         flying.Clear();
     }
 

@@ -25,6 +25,9 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
     private readonly Roster<RagdollJoint> joints = new();
     private readonly List<GroundContacts> grounds = [];
     private readonly List<SolverBody> awake = [];
+
+    // By their places among the awake bodies, the poses that the threads settled, for the keeper to take in.
+    private BodyPose?[] settled = [];
     private readonly List<Begun> begun = [];
     private World? world;
     private bool jointsNeedTying;
@@ -39,15 +42,15 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
             OverGround(awake[i], static (ground, shape) => ground.Support(shape));
     };
 
-    // A body that is not sunk is settled at once. One that is waits until it has been dug out.
+    // A body that is not sunk is settled at once, and marked moving. One that is waits until it has been dug out.
     private Action<Parallel.Batch> SettleBatch => field ??= batch =>
     {
         for (int i = batch.Start; i < batch.End; i++)
         {
             var body = awake[i];
             body.IsSunk = IsSunk(body);
-            if (!body.IsSunk)
-                body.Settle();
+            if (!body.IsSunk && body.Settle() is { } pose && pose.MarkMoving())
+                settled[i] = pose;
         }
     };
 
@@ -144,6 +147,8 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
     private void Publish()
     {
         ReportBegun();
+        if (settled.Length < awake.Count)
+            settled = new BodyPose?[Math.Max(awake.Count, 2 * settled.Length)];
         Workers.Share(awake.Count, BODIES_IN_A_BATCH, SettleBatch);
 
         // Digging a body out moves it in the solver's own lists, so it is done here, and rarely.
@@ -154,10 +159,30 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
         }
 
         Obstacles.Halt();
-        foreach (var body in bodies)
-            body.Publish();
+        TellMoves();
         awake.Clear();
         afterwards();
+    }
+
+    // The awake bodies are in the order of all the bodies, which is the order in which their moves are told.
+    private void TellMoves()
+    {
+        int next = 0;
+        foreach (var body in bodies)
+        {
+            if (next == awake.Count || body != awake[next])
+            {
+                body.Publish();
+                continue;
+            }
+
+            var pose = settled[next];
+            settled[next++] = null;
+            if (pose != null)
+                Physics.Poses.TakeMoving(pose);
+            else if (body.IsSunk)
+                body.Publish();
+        }
     }
 
     // The solver's threads are awake from the start of its step, so the ground's contacts are made there, among them.

@@ -47,7 +47,6 @@ internal sealed class SolverBody
     private readonly Vector3 centerOfMass;
     private readonly Vector3 inertiaPerKilogram;
     private bool isJointed;
-    private bool isSettled;
 
     public SolverBody(World world, Rigidbody body)
     {
@@ -125,11 +124,12 @@ internal sealed class SolverBody
     /// Hands the outcome of a step to the game's body, touching only this body, so that threads may do it side by side.
     /// Nobody is told yet.
     /// </summary>
-    public void Settle()
+    /// <returns>The body's pose, or null if the body slept through the step and has nothing to hand over.</returns>
+    public BodyPose? Settle()
     {
         ref var state = ref Handle.Data;
         if (!IsAwake && !state.IsActive)
-            return;
+            return null;
 
         if (state.AngularVelocity.Length() is var spin and > FASTEST_SPIN)
             state.AngularVelocity *= FASTEST_SPIN / spin;
@@ -138,22 +138,11 @@ internal sealed class SolverBody
         Quaternion rotation = state.Orientation;
         body.Pose.EndAt((Vector3)state.Position - rotation * centerOfMass, rotation);
         body.SetMotion(IsAwake ? state.Velocity : Vector3.Zero, IsAwake ? state.AngularVelocity : Vector3.Zero);
-        isSettled = true;
+        return body.Pose;
     }
 
-    /// <summary>Hands the outcome of a step to the game's body, unless that has been done, and tells of the move.</summary>
-    public void Publish()
-    {
-        if (!isSettled)
-            Settle();
-
-        // A body that slept through the step has nothing to hand over.
-        if (isSettled)
-        {
-            isSettled = false;
-            body.Pose.NoteMoving();
-        }
-    }
+    /// <summary>Hands the outcome of a step to the game's body, and tells of the move.</summary>
+    public void Publish() => Settle()?.NoteMoving();
 
     /// <summary>Treats each solid collider as an even block that fills its box in the body's frame.</summary>
     private static (Vector3 Center, Vector3 InertiaPerKilogram) SpreadOfMass(Rigidbody body)
