@@ -17,6 +17,10 @@ internal static class Workers
 
     private static bool isStepping, isAwake;
 
+    // The work of the plain share under way, which the threads call through one lasting delegate.
+    private static Action<int, int>? plainWork;
+    private static readonly Action<Parallel.Batch> PlainBatch = batch => plainWork!(batch.Start, batch.End);
+
     /// <summary>Keeps the threads awake until <see cref="Rest"/>, once the solver has made them.</summary>
     public static void Wake()
     {
@@ -48,6 +52,21 @@ internal static class Workers
             Parallel.ForBatch(0, count, batches, work);
         else if (count > 0)
             work(new Parallel.Batch(0, count));
+    }
+
+    /// <summary>The same, for work that knows nothing of the solver's batches.</summary>
+    public static void Share(int count, int perBatch, Action<int, int> work)
+    {
+        var outer = plainWork;
+        plainWork = work;
+        try
+        {
+            Share(count, perBatch, PlainBatch);
+        }
+        finally
+        {
+            plainWork = outer;
+        }
     }
 
     /// <summary>Takes a step of the solver's world, during which work may be shared.</summary>

@@ -1,10 +1,24 @@
 namespace Downwash.Game;
 
 /// <summary>Hands out target markers. Its rectangle, centred on the canvas, is what they are kept inside.</summary>
+/// <remarks>
+/// It places them too, once the camera has moved: where each goes is worked out side by side with the others, as there
+/// may be hundreds, and then they are moved one by one.
+/// </remarks>
 public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
 {
+    private const int MARKERS_IN_A_BATCH = 32;
+
+    private readonly Roster<UITargetMarker> markers = new();
+    private readonly List<UITargetMarker> placing = [];
     private (CanvasProjection Projection, Vector2 Half) view;
     private long viewFrame = -1;
+
+    private Action<int, int> AimBatch => field ??= (start, end) =>
+    {
+        for (int i = start; i < end; i++)
+            placing[i].Aim(view);
+    };
 
     /// <summary>
     /// The camera's view, and half the size of the area. Neither changes while the markers are placed, so that one
@@ -28,7 +42,31 @@ public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
     {
         var marker = Spawn();
         marker.Init(unit, this);
+        Track(marker);
         return marker;
+    }
+
+    /// <summary>Places the marker from now on, until it is forgotten.</summary>
+    internal void Track(UITargetMarker marker) => markers.Add(marker);
+
+    internal void Forget(UITargetMarker marker) => markers.Remove(marker);
+
+    protected override void OnBeforeDraw()
+    {
+        try
+        {
+            foreach (var marker in markers)
+                placing.Add(marker);
+
+            _ = View;
+            SideBySide.For(placing.Count, MARKERS_IN_A_BATCH, AimBatch);
+            foreach (var marker in placing)
+                marker.Show();
+        }
+        finally
+        {
+            placing.Clear();
+        }
     }
 }
 
@@ -61,6 +99,10 @@ public sealed class UITargetMarker : Component
     private UITargetMarkerArea area = null!;
     private Bounds markerBounds;
     private float destroyedTimer, detailShowTimer;
+
+    // Where the marker goes and how large it is, and the turn of the arrow while the unit is out of view: worked out
+    // side by side with the other markers, and shown afterwards.
+    private (Vector2 Position, Vector2 Size, float? ArrowTurn) placement;
 
     // Only the marker switches these parts, so it need not touch them again while what they show stays the same.
     private (bool Box, bool Arrow, bool Detail, bool Destroyed, bool Locking)? shownParts;
@@ -142,23 +184,21 @@ public sealed class UITargetMarker : Component
         }
     }
 
-    protected override void OnBeforeDraw()
+    // A hidden marker is not placed. One in the pool has no unit, and is tracked again when it is handed out.
+    protected override void OnEnable()
+    {
+        if (Unit != null)
+            area.Track(this);
+    }
+
+    protected override void OnDisable() => area?.Forget(this);
+
+    /// <summary>Works out where the marker goes, touching nothing but the marker, so that threads may do it side by side.</summary>
+    internal void Aim((CanvasProjection Projection, Vector2 Half) view)
     {
         if (!IsDestroyed)
             FollowUnit();
 
-        Place(area.View);
-        UpdateContent();
-    }
-
-    private void FollowUnit()
-    {
-        if (Unit.Exists)
-            markerBounds = Unit.MarkerBounds with { Center = Unit.Transform.Position + Unit.markerOffset };
-    }
-
-    private void Place((CanvasProjection Projection, Vector2 Half) view)
-    {
         var (projection, half) = view;
         var projected = projection.ToCanvas(markerBounds.Center);
         var screenRect = projection.ToCanvas(markerBounds);
@@ -166,10 +206,27 @@ public sealed class UITargetMarker : Component
         var position = Vector2.Clamp(wanted, -half, half);
 
         IsOutOfScreen = position != wanted;
-        RectTransform.AnchoredPosition = position;
-        RectTransform.Size = Vector2.Max(IsOutOfScreen ? Vector2.Zero : screenRect.Size, new Vector2(minSize));
-        if (IsOutOfScreen)
-            dirMarker.Transform.LocalEulerAngles = new Vector3(0, 0, (-wanted).GetDeg() - 90);
+        placement = (
+            position,
+            Vector2.Max(IsOutOfScreen ? Vector2.Zero : screenRect.Size, new Vector2(minSize)),
+            IsOutOfScreen ? (-wanted).GetDeg() - 90 : null);
+    }
+
+    /// <summary>Puts the marker where it was aimed, and shows the parts that go with it.</summary>
+    internal void Show()
+    {
+        RectTransform.AnchoredPosition = placement.Position;
+        RectTransform.Size = placement.Size;
+        if (placement.ArrowTurn is { } turn)
+            dirMarker.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        UpdateContent();
+    }
+
+    // Peeked at, since the markers follow their units side by side.
+    private void FollowUnit()
+    {
+        if (Unit.Exists)
+            markerBounds = new Bounds(Unit.Transform.PeekPosition() + Unit.markerOffset, new Vector3(Unit.markerSize));
     }
 
     /// <summary>A point just past the edge on the side where something beside or behind the camera really is.</summary>

@@ -49,6 +49,21 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void A_marker_that_was_hidden_follows_its_unit_again_once_it_is_shown()
+    {
+        using var level = Open();
+        var tank = Spotted(level, 20, 200);
+        var marker = The<UITargetMarker>();
+        marker.IsShowed = false;
+        tank.Transform.Position += new Vector3(-40, 0, 0);
+        level.World.Step();
+
+        marker.IsShowed = true;
+        level.World.Step();
+        Expect.Near(tank.ScreenPos, new Vector3(marker.Require<CanvasRect>().AnchoredPosition, 0), 1);
+    }
+
+    [Fact]
     public void A_marker_keeps_up_with_the_camera_and_the_screen_from_one_frame_to_the_next()
     {
         using var level = Open();
