@@ -7,8 +7,10 @@ namespace Downwash.Platform;
 /// </summary>
 public static class SideBySide
 {
-    /// <summary>Runs the work for the items from 0 to the count, handed over as ranges from a first to a last-but-one.</summary>
+    /// <summary>Runs the work for the items from 0 to the count, a range of them at a time.</summary>
     /// <param name="perBatch">The fewest items worth a thread of their own.</param>
-    /// <param name="work">Called with the start and the end of each range. It should be kept, not made for each call.</param>
+    /// <param name="work">
+    /// Called with the first item of a range and the one after its last. It should be kept, not made for each call.
+    /// </param>
     public static void For(int count, int perBatch, Action<int, int> work) => Workers.Share(count, perBatch, work);
 }

@@ -58,6 +58,7 @@ public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
             foreach (var marker in markers)
                 placing.Add(marker);
 
+            // The view is looked at here, on the main thread, and then shared by all of them.
             _ = View;
             SideBySide.For(placing.Count, MARKERS_IN_A_BATCH, AimBatch);
             foreach (var marker in placing)
@@ -193,7 +194,9 @@ public sealed class UITargetMarker : Component
 
     protected override void OnDisable() => area?.Forget(this);
 
-    /// <summary>Works out where the marker goes, touching nothing but the marker, so that threads may do it side by side.</summary>
+    /// <summary>
+    /// Works out where the marker goes, touching nothing but the marker, so that threads may do it side by side.
+    /// </summary>
     internal void Aim((CanvasProjection Projection, Vector2 Half) view)
     {
         if (!IsDestroyed)

@@ -25,10 +25,10 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
     private readonly Roster<RagdollJoint> joints = new();
     private readonly List<GroundContacts> grounds = [];
     private readonly List<SolverBody> awake = [];
+    private readonly List<Begun> begun = [];
 
     // By their places among the awake bodies, the poses that the threads settled, for the keeper to take in.
     private BodyPose?[] settled = [];
-    private readonly List<Begun> begun = [];
     private World? world;
     private bool jointsNeedTying;
     private long step;
@@ -176,6 +176,7 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
                 continue;
             }
 
+            // One that was sunk has been dug out since, and is settled now.
             var pose = settled[next];
             settled[next++] = null;
             if (pose != null)
