@@ -123,8 +123,7 @@ public sealed class CanvasStack
     {
         // Reading the list closes its holes, so the helping threads find none to close.
         int count = parent.ChildSpan.Length;
-        if (leftToMainThread.Length < count)
-            leftToMainThread = new bool[Math.Max(count, 2 * leftToMainThread.Length)];
+        Scratch.Fit(ref leftToMainThread, count);
 
         sharedParent = parent;
         Workers.Share(count, SIBLINGS_IN_A_BATCH, LayOutSiblings);

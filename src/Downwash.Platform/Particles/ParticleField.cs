@@ -82,8 +82,7 @@ public sealed class ParticleField
     {
         foreach (var trail in Trails)
             trailing.Add(trail);
-        if (isLeftOver.Length < trailing.Count)
-            isLeftOver = new bool[2 * trailing.Count];
+        Scratch.Fit(ref isLeftOver, trailing.Count);
 
         try
         {

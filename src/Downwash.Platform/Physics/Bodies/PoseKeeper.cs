@@ -145,8 +145,7 @@ internal sealed class PoseKeeper(FixtureSet fixtures)
         // they are. Each is marked as queued by the thread that shows it.
         AdoptQueued();
         queue.AddRange(moving);
-        if (leftOvers.Length < queue.Count)
-            leftOvers = new (bool, Fixture?, Fixture?)[Math.Max(queue.Count, 2 * leftOvers.Length)];
+        Scratch.Fit(ref leftOvers, queue.Count);
         return queue.Count;
     }
 

@@ -81,8 +81,7 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
             flying.Add(body);
 
         fall = gravity * Clock.PHYSICS_STEP;
-        if (moved.Length < flying.Count)
-            moved = new BodyPose?[Math.Max(flying.Count, 2 * moved.Length)];
+        Scratch.Fit(ref moved, flying.Count);
         Workers.Share(flying.Count, PROJECTILES_IN_A_BATCH, FlyBatch);
 
         // Taken in in the order in which they were enlisted, on any number of threads.
@@ -136,8 +135,7 @@ internal sealed class ProjectileFlight(FixtureSet fixtures, PoseKeeper poses, Co
         foreach (var body in projectiles)
             flying.Add(body);
 
-        if (impacts.Length < flying.Count)
-            impacts = new (Fixture, Encounter)?[Math.Max(flying.Count, 2 * impacts.Length)];
+        Scratch.Fit(ref impacts, flying.Count);
 
         (layerBits, meetBits) = (0, 0);
         if (couldStopOneAnother)

@@ -147,8 +147,7 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
     private void Publish()
     {
         ReportBegun();
-        if (settled.Length < awake.Count)
-            settled = new BodyPose?[Math.Max(awake.Count, 2 * settled.Length)];
+        Scratch.Fit(ref settled, awake.Count);
         Workers.Share(awake.Count, BODIES_IN_A_BATCH, SettleBatch);
 
         // Digging a body out moves it in the solver's own lists, so it is done here, and rarely.
