@@ -95,6 +95,32 @@ public sealed class Heightfield
         return true;
     }
 
+    /// <summary>
+    /// Where a ray leaves the block of the map under a point of it, and whether it is farther than the clearance from
+    /// the ground all the way there, as <see cref="IsClearAbove"/> tells.
+    /// </summary>
+    /// <param name="from">The distance along the ray of the point.</param>
+    /// <param name="until">Where the ray ends, for a block at the edge, which goes on beyond it.</param>
+    internal (float Leave, bool IsClear) BlockAlong(in Ray ray, float from, float until, float clearance)
+    {
+        var point = ray.At(from);
+        var block = BlockOf(point.XZ);
+        var corner = Origin + new Vector2(block.X, block.Y) * (CellSize * BLOCK);
+        float leave = MathF.Min(until, from + MathF.Min(
+            ToExit(point.X, ray.Direction.X, corner.X, block.X, blocks.X),
+            ToExit(point.Z, ray.Direction.Z, corner.Y, block.Y, blocks.Y)));
+
+        var (top, leastNormalY) = blockReliefs[block.Y * blocks.X + block.X];
+        float lowest = MathF.Min(point.Y, ray.At(leave).Y);
+        return (leave, (lowest - top) * leastNormalY > clearance + ROUNDING);
+    }
+
+    /// <summary>How much farther along a ray a coordinate leaves its block: never, beyond the map's last blocks.</summary>
+    private float ToExit(float coordinate, float pace, float blockStart, int block, int blockCount) =>
+        pace > 0 && block < blockCount - 1 ? (blockStart + CellSize * BLOCK - coordinate) / pace
+        : pace < 0 && block > 0 ? (blockStart - coordinate) / pace
+        : float.PositiveInfinity;
+
     // Beyond the edge the edge's height and slope hold, so a place there belongs to the edge's block.
     private Int2 BlockOf(Vector2 place)
     {

@@ -30,16 +30,28 @@ internal static class GroundCasts
         var pace = ray.Direction.XZ / ground.CellSize;
         Crossings alongX = new(place.X, pace.X, passage.Enter), alongZ = new(place.Y, pace.Y, passage.Enter);
         Crossings diagonals = new(place.X - place.Y, pace.X - pace.Y, passage.Enter);
+        (float Leave, bool IsClear) block = (passage.Enter, false);
         for (float from = passage.Enter; ;)
         {
             float to = MathF.Min(MathF.Min(alongX.Next, alongZ.Next), MathF.Min(diagonals.Next, passage.Leave));
-            float middle = ground.Clearance(ray.At((from + to) / 2), out var normal);
-            float closing = -Vector3.Dot(normal, ray.Direction);
-            float gap = middle + closing * (to - from) / 2 - ballRadius;
-            if (gap <= 0)
-                return new SurfaceHit(from, ground.PointAt(ray.At(from).XZ), normal);
-            if (gap <= closing * (to - from))
-                return new SurfaceHit(from + gap / closing, ray.At(from + gap / closing) - normal * ballRadius, normal);
+
+            // Most of a ray's way is high over blocks of the map that are lower still, where it cannot touch them.
+            if (from >= block.Leave)
+                block = ground.BlockAlong(ray, from, passage.Leave, ballRadius);
+            if (!block.IsClear || to > block.Leave)
+            {
+                float middle = ground.Clearance(ray.At((from + to) / 2), out var normal);
+                float closing = -Vector3.Dot(normal, ray.Direction);
+                float gap = middle + closing * (to - from) / 2 - ballRadius;
+                if (gap <= 0)
+                    return new SurfaceHit(from, ground.PointAt(ray.At(from).XZ), normal);
+                if (gap <= closing * (to - from))
+                {
+                    float touch = from + gap / closing;
+                    return new SurfaceHit(touch, ray.At(touch) - normal * ballRadius, normal);
+                }
+            }
+
             if (to >= passage.Leave)
                 return null;
 

@@ -188,21 +188,29 @@ public sealed class QueryTests : PhysicsYard
         }
     }
 
-    [Fact]
-    public void Rays_meet_the_terrain_where_they_first_reach_it()
+    // Rays that start low and end on the ground cross blocks of the map high over them, near them and into them.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void Rays_and_balls_meet_the_terrain_where_they_first_reach_it(float ballRadius)
     {
+        // A ball meets only the triangle under its centre, so by a fold between two it may stand a little off.
+        float crease = ballRadius == 0 ? 0.01f : 0.2f;
         Ground(Hills);
         for (int i = 0; i < 200; i++)
         {
-            var from = Hills.PointAt(Rng.InCircle() * 150) + Vector3.Up * Rng.Range(1, 40);
+            var from = Hills.PointAt(Rng.InCircle() * 150) + Vector3.Up * Rng.Range(1 + ballRadius, 40);
             var to = i % 10 == 0 ? Hills.PointAt(from.XZ) : Hills.PointAt(Rng.InCircle() * 150);
             var ray = new Ray(from, to - from);
 
-            Assert.True(Physics.Raycast(ray, out var hit, 1000, LayerMask.All));
-            AssertNear(Hills.PointAt(hit.Point.XZ), ray.At(hit.Distance));
+            Assert.True(Physics.SphereCast(ray, ballRadius, out var hit, 1000, LayerMask.All));
+            Assert.InRange(Clearance(ray.At(hit.Distance)), ballRadius - crease, ballRadius + crease);
             for (float gone = 0; gone < hit.Distance; gone += 0.5f)
-                Assert.True(ray.At(gone).Y > Hills.HeightAt(ray.At(gone).XZ) - 0.01f);
+                Assert.True(Clearance(ray.At(gone)) > ballRadius - crease);
         }
+
+        // As the ground measures it: square to the slope under the point.
+        static float Clearance(Vector3 point) => (point.Y - Hills.HeightAt(point.XZ)) * Hills.NormalAt(point.XZ).Y;
     }
 
     [Fact]
