@@ -23,6 +23,9 @@ public sealed class Transform : SceneElement
     // changed, so that a change of watchers while they are told waits for the next move.
     private MoveWatcher[] watchers = [];
 
+    // The last pass of threads that bring stale trees up to date in which one of them took the tree under this one.
+    private int claimedIn;
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public Vector3 LocalPosition
@@ -90,6 +93,24 @@ public sealed class Transform : SceneElement
 
     internal bool HasChildren => firstChild != null;
 
+    /// <summary>
+    /// The highest of this transform and those above it that are stale, or null if it is fresh. Everything below a
+    /// stale transform is stale too, so two transforms that give different ones have no stale transform in common.
+    /// </summary>
+    internal Transform? StaleTop
+    {
+        get
+        {
+            if (!isStale)
+                return null;
+
+            var top = this;
+            while (top.Parent is { isStale: true } parent)
+                top = parent;
+            return top;
+        }
+    }
+
     private Transform? Parent { get; set; }
 
     private Transform Fresh
@@ -140,6 +161,15 @@ public sealed class Transform : SceneElement
     }
 
     public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
+
+    /// <summary>
+    /// Takes the stale tree under this transform for one thread of a pass, so that it alone reads anything in it and
+    /// works it out. True for the first thread to ask in the pass.
+    /// </summary>
+    internal bool Claim(int pass) => Interlocked.Exchange(ref claimedIn, pass) != pass;
+
+    /// <summary>Works out the pose in the world, and whatever above it is needed for that, if it is stale.</summary>
+    internal void Freshen() => _ = Fresh;
 
     /// <summary>
     /// Puts the object at a place in the world, and turns it too if given a turn, as one move: for a pose that is

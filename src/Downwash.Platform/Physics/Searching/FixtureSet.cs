@@ -23,7 +23,7 @@ internal enum FixtureLag
 internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 {
     // Fewer are not worth a thread of their own.
-    private const int FIXTURES_IN_A_BATCH = 128;
+    private const int FIXTURES_IN_A_BATCH = 32;
 
     private readonly List<Fixture> stale = [];
 
@@ -33,6 +33,11 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     private readonly List<Fixture> unseen = [];
     private LayerMask unseenLayers;
     private int lastId;
+
+    // For each placeable collider that could be placed ahead but for its stale transform, the highest stale one above
+    // it. The threads bring the trees under them up to date side by side, one thread to a tree.
+    private Transform?[] staleTops = [];
+    private int freshening;
 
     public FixtureGrid Grid { get; } = new();
 
@@ -48,10 +53,28 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
 
     public Fixture Create(Collider collider) => new(collider, ++lastId, this);
 
+    // Reads transforms but works none out, so that the trees of those that are stale stay as they are.
     private Action<Parallel.Batch> PlaceAheadBatch => field ??= batch =>
     {
         for (int i = batch.Start; i < batch.End; i++)
-            PlaceAhead(placeable[i]);
+        {
+            var fixture = placeable[i];
+            PlaceAhead(fixture);
+            if (!fixture.IsPlacedAhead && CanPlaceAhead(fixture))
+                staleTops[i] = fixture.Collider.Transform.StaleTop;
+        }
+    };
+
+    private Action<Parallel.Batch> FreshenBatch => field ??= batch =>
+    {
+        for (int i = batch.Start; i < batch.End; i++)
+        {
+            if (staleTops[i]?.Claim(freshening) == true)
+            {
+                placeable[i].Collider.Transform.Freshen();
+                PlaceAhead(placeable[i]);
+            }
+        }
     };
 
     /// <summary>
@@ -60,16 +83,18 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     /// </summary>
     public static void PlaceAhead(Fixture fixture)
     {
-        // A trigger that can wait is not placed at all. One on a free body cannot.
-        if (fixture is { NeedsBinding: false, IsPresent: true, IsPlacedAhead: false, Collider: PrimitiveCollider }
-            && fixture.Lag != FixtureLag.Unseen
-            && (!fixture.IsTrigger || fixture.Body is { IsFree: true })
-            && fixture.Collider.Transform.IsFresh)
+        if (CanPlaceAhead(fixture) && fixture.Collider.Transform.IsFresh)
         {
             fixture.Place(isArriving: false);
             fixture.IsPlacedAhead = true;
         }
     }
+
+    // A trigger that can wait is not placed at all. One on a free body cannot.
+    private static bool CanPlaceAhead(Fixture fixture) =>
+        fixture is { NeedsBinding: false, IsPresent: true, IsPlacedAhead: false, Collider: PrimitiveCollider }
+        && fixture.Lag != FixtureLag.Unseen
+        && (!fixture.IsTrigger || fixture.Body is { IsFree: true });
 
     /// <summary>
     /// Takes in a collider that has been placed ahead where the solver has just carried its body, if that is all there
@@ -120,12 +145,22 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     }
 
     /// <summary>
-    /// Takes in the changes. The colliders that have only moved are placed first, side by side if the threads are awake:
-    /// their shapes come from transforms that can be read without writing.
+    /// Takes in the changes. The colliders that have only moved are placed first, side by side if the threads are awake.
+    /// Those whose transforms can be read without writing go at once. For the others, once the tops of the stale trees
+    /// are known and nothing writes any more, each tree is worked out by the first thread to claim it, which places its
+    /// collider. The rest follow on the main thread.
     /// </summary>
     public void Refresh()
     {
+        Scratch.Fit(ref staleTops, placeable.Count);
         Workers.Share(placeable.Count, FIXTURES_IN_A_BATCH, PlaceAheadBatch);
+        if (Array.FindIndex(staleTops, 0, placeable.Count, top => top != null) >= 0)
+        {
+            freshening++;
+            Workers.Share(placeable.Count, FIXTURES_IN_A_BATCH, FreshenBatch);
+            Array.Clear(staleTops, 0, placeable.Count);
+        }
+
         placeable.Clear();
         foreach (var fixture in stale)
         {
