@@ -10,7 +10,7 @@ namespace Downwash.Platform;
 /// </summary>
 internal sealed class AnimatorRoster
 {
-    private const int ANIMATORS_IN_A_BATCH = 16;
+    private const int ANIMATORS_IN_A_BATCH = 4;
 
     private readonly Roster<Animator> running = new();
     private readonly List<Animator> posing = [];

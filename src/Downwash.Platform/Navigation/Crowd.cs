@@ -26,7 +26,7 @@ internal sealed class Crowd
     private const float QUEUE_GAP_PER_RADIUS = 1.2f;
     private const float SAME_WAY = 0.3f;
 
-    private const int MEMBERS_IN_A_BATCH = 128;
+    private const int MEMBERS_IN_A_BATCH = 32;
 
     private readonly List<Member> members = [];
 

@@ -5,7 +5,7 @@ namespace Downwash.Platform;
 /// <summary>The walkable surface of the open scene, and the agents that move on it.</summary>
 public sealed class NavigationWorld
 {
-    private const int AGENTS_IN_A_BATCH = 64;
+    private const int AGENTS_IN_A_BATCH = 16;
 
     private readonly Crowd crowd = new();
     private readonly Queue<NavigationAgent> waiting = new(capacity: 256);

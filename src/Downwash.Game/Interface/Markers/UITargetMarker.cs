@@ -7,7 +7,7 @@ namespace Downwash.Game;
 /// </remarks>
 public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
 {
-    private const int MARKERS_IN_A_BATCH = 32;
+    private const int MARKERS_IN_A_BATCH = 8;
 
     private readonly Roster<UITargetMarker> markers = new();
     private readonly List<UITargetMarker> placing = [];

@@ -9,7 +9,7 @@ namespace Downwash.Platform;
 internal sealed class PoseKeeper(FixtureSet fixtures)
 {
     // Fewer are not worth a thread of their own.
-    private const int POSES_IN_A_BATCH = 64;
+    private const int POSES_IN_A_BATCH = 16;
 
     private readonly List<BodyPose> moving = [];
 

@@ -17,7 +17,7 @@ internal sealed class Solver(ContactQueue contacts, Action afterwards) : IDispos
     private const int STEPS_OF_ONE_CONTACT = 5;
 
     // Fewer are not worth a thread of their own.
-    private const int BODIES_IN_A_BATCH = 32;
+    private const int BODIES_IN_A_BATCH = 8;
 
     private readonly List<Fixture> changedFixtures = [];
     private readonly List<Rigidbody> changedBodies = [];
