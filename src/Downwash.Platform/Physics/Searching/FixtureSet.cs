@@ -58,10 +58,10 @@ internal sealed class FixtureSet(CollisionMatrix matrix, Solver solver)
     {
         for (int i = batch.Start; i < batch.End; i++)
         {
+            // Every slot is written, so that nothing of an earlier refresh that failed half way is claimed.
             var fixture = placeable[i];
             PlaceAhead(fixture);
-            if (!fixture.IsPlacedAhead && CanPlaceAhead(fixture))
-                staleTops[i] = fixture.Collider.Transform.StaleTop;
+            staleTops[i] = !fixture.IsPlacedAhead && CanPlaceAhead(fixture) ? fixture.Collider.Transform.StaleTop : null;
         }
     };
 
