@@ -41,7 +41,7 @@ public sealed class WorldRenderer : IDisposable
             pipeline.ForgetScene();
         }
 
-        gpu.Statistics = default;
+        gpu.BeginFrame();
         gpu.Gl.Disable(EnableCap.ScissorTest);
         if (Visuals.Camera is { } camera)
         {

@@ -6,11 +6,25 @@ namespace Downwash.Desktop;
 /// <summary>The graphics context as the passes of the world share it. It counts what they draw.</summary>
 internal sealed unsafe class Gpu(GL gl) : IDisposable
 {
+    // A driver that draws on the processor starts on what it has been sent only when told to, or when the frame ends.
+    // Telling it each time this share of the last frame's triangles has gone lets its threads draw those while the rest
+    // are still being sent. A graphics card takes the same hint at little cost.
+    private const float SHARE_BETWEEN_FLUSHES = 0.4f;
+
     private readonly uint noVertices = gl.GenVertexArray();
+    private int lastFrameTriangles = int.MaxValue, unflushedTriangles;
 
     public GL Gl => gl;
 
-    public DrawStatistics Statistics { get; set; }
+    public DrawStatistics Statistics { get; private set; }
+
+    public void BeginFrame()
+    {
+        if (Statistics.Triangles > 0)
+            lastFrameTriangles = Statistics.Triangles;
+        Statistics = default;
+        unflushedTriangles = 0;
+    }
 
     /// <summary>Builds a shader for a quality level, with its samplers and the scene's block connected.</summary>
     public ShaderProgram Compile(string file, QualityPreset quality, params string[] defines)
@@ -93,5 +107,14 @@ internal sealed unsafe class Gpu(GL gl) : IDisposable
 
     public void Dispose() => gl.DeleteVertexArray(noVertices);
 
-    private void Count(int triangles) => Statistics = new(Statistics.DrawCalls + 1, Statistics.Triangles + triangles);
+    private void Count(int triangles)
+    {
+        Statistics = new(Statistics.DrawCalls + 1, Statistics.Triangles + triangles);
+        unflushedTriangles += triangles;
+        if (unflushedTriangles >= SHARE_BETWEEN_FLUSHES * lastFrameTriangles)
+        {
+            gl.Flush();
+            unflushedTriangles = 0;
+        }
+    }
 }
