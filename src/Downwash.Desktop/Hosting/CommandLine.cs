@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using Downwash.Content;
 
 namespace Downwash.Desktop;
 
@@ -32,7 +33,7 @@ internal static class CommandLine
         {
             Description = "Go straight to a level of the campaign, counted from 1",
             HelpName = "N",
-            CustomParser = ParseNumber,
+            CustomParser = ParseLevel,
         };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the display (F11 switches)" };
         var authoring = new Option<bool>("--authoring") { Description = "Show debug drawing and development aids" };
@@ -68,6 +69,17 @@ internal static class CommandLine
             return Path.GetFullPath(text);
 
         given.AddError($"--save-dir takes a folder, not '{text}'.");
+        return null;
+    }
+
+    private static int? ParseLevel(ArgumentResult given)
+    {
+        int count = LevelScenes.All.Count;
+        int? level = ParseNumber(given);
+        if (level is not { } chosen || (chosen >= 1 && chosen <= count))
+            return level;
+
+        given.AddError($"--level takes a level of the campaign, from 1 to {count}, not '{chosen}'.");
         return null;
     }
 
