@@ -28,5 +28,11 @@ public sealed class CanvasGroup : Component
     /// </summary>
     public bool IsShut { get; set; }
 
-    internal bool LetsPointerIn => !IsShut && Alpha >= FAINTEST_TOUCHABLE && Time.FrameCount > fadingUntilFrame;
+    /// <summary>
+    /// Keeps taking the pointer while faded out of sight, for a control that vanishes but must still answer a press.
+    /// </summary>
+    public bool IsTouchableUnseen { get; init; }
+
+    internal bool LetsPointerIn =>
+        !IsShut && (IsTouchableUnseen || (Alpha >= FAINTEST_TOUCHABLE && Time.FrameCount > fadingUntilFrame));
 }

@@ -182,7 +182,8 @@ public static class CombatControls
 
     private static void Flare(CanvasRect panel)
     {
-        panel.With(new CanvasGroup());
+        // Without flares the button vanishes, yet a press still says no.
+        panel.With(new CanvasGroup { IsTouchableUnseen = true });
         var flare = new UIButtonFlare
         {
             panelActive = Lit(panel),

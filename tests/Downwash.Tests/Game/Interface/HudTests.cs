@@ -138,6 +138,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Without_flares_the_vanished_button_still_takes_a_tap_and_its_key_and_says_no()
+    {
+        using var level = Open();
+        var flare = The<UIButtonFlare>();
+        (flare.audioPositive, flare.audioNegative) = (null, new AudioData { clips = [Recorder.Tone(1)] });
+        int presses = 0;
+        Bus.Subscribe(Events.UI_BUTTON_FLARE, flare, () => presses++);
+        level.Player.FlareCount = 0;
+        level.World.Step(2);
+        Assert.False(IsSeen(flare));
+
+        level.World.Tap(flare);
+        level.World.Tap(Key.F);
+        Assert.Equal(2, presses);
+        Assert.Equal(2, AudioManager.Instance.GetAllInChildren<AudioSource>().Count(source => source.IsPlaying));
+    }
+
+    [Fact]
     public void The_missile_alarm_stops_at_death()
     {
         using var level = Open(change: game => game.Missile.speed = 10);
