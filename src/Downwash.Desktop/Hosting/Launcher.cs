@@ -24,6 +24,7 @@ internal static class Launcher
                 LogSink = log.Write,
             });
             Log.Info($"Started with seed {options.Seed} on {window.GraphicsCard}.");
+            runtime.Saves.Faulted += fault => log.AlsoOnTerminal(fault.ToString());
 
             if (options.Level is { } level)
                 LevelShortcut.Arm(level);
@@ -31,7 +32,9 @@ internal static class Launcher
             using var loop = new MainLoop(runtime, window, signals);
             loop.Run();
             Log.Info($"Quit after {Time.FrameCount} frames.");
-            return ExitCode.Done;
+
+            // Progress that was lost is a fault, however well the rest went.
+            return runtime.Saves.Fault == null ? ExitCode.Done : ExitCode.Fault;
         }
         catch (NoDisplayException refusal)
         {

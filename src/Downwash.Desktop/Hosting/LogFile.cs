@@ -42,6 +42,17 @@ internal sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Puts a text on the terminal as well, for what the player must hear of at once.</summary>
+    public void AlsoOnTerminal(string text)
+    {
+        // A log that has no file is on the terminal already.
+        lock (gate)
+        {
+            if (file != null)
+                Console.Error.WriteLine(text);
+        }
+    }
+
     public void Dispose() => file?.Dispose();
 
     private void Put(string text)

@@ -69,7 +69,11 @@ public sealed class Runtime : IDisposable
     internal CameraRig CameraRig { get; } = new();
 
     /// <summary>Opens the first scene of the game.</summary>
-    public void Start() => Scenes.OpenFirst();
+    public void Start()
+    {
+        Saves.Probe();
+        Scenes.OpenFirst();
+    }
 
     /// <summary>Plays one frame that lasts the given real time, leaving the world ready to be drawn.</summary>
     public void Step(float realSeconds)

@@ -5,7 +5,8 @@ namespace Downwash.Platform;
 
 /// <summary>
 /// Records kept by key from one run to the next. A record is its public fields. Nothing that is wrong with the file or
-/// its folder ever reaches the caller: it is logged, and the game goes on with the best copy there is.
+/// its folder is ever thrown to the caller: it is logged, and the game goes on with the best copy there is. A folder
+/// that will not take the file is also named in <see cref="Fault"/>.
 /// </summary>
 public sealed class SaveFile
 {
@@ -17,9 +18,28 @@ public sealed class SaveFile
     private JsonObject? records;
     private string? source;
     private string? lastGoodText;
-    private bool isHeld, hasNews;
+    private bool isHeld, hasNews, isFaultTold;
 
-    internal SaveFile(string? directory) => folder = directory == null ? null : new SaveFolder(directory);
+    internal SaveFile(string? directory) => folder = directory == null ? null : new SaveFolder(directory, Fail);
+
+    /// <summary>The first fault of the run that kept the profile out of its folder, if there has been one.</summary>
+    public SaveFault? Fault { get; private set; }
+
+    /// <summary>Raised the moment that <see cref="Fault"/> is set.</summary>
+    public event Action<SaveFault>? Faulted;
+
+    /// <summary>
+    /// The fault to the first caller that asks once there is one, and null to every other, so that the player hears
+    /// of it once a run.
+    /// </summary>
+    public SaveFault? TakeUntoldFault()
+    {
+        if (Fault == null || isFaultTold)
+            return null;
+
+        isFaultTold = true;
+        return Fault;
+    }
 
     /// <summary>
     /// Replaces the fields of a live object with those stored under the key. Fields that are not stored keep their
@@ -52,6 +72,9 @@ public sealed class SaveFile
         if (!isHeld)
             WriteNews();
     }
+
+    /// <summary>Finds out whether the folder takes the profile, before any progress is made to be lost.</summary>
+    internal void Probe() => folder?.Probe(CURRENT);
 
     internal void BeginFrame() => isHeld = true;
 
@@ -101,6 +124,17 @@ public sealed class SaveFile
         }
 
         return [];
+    }
+
+    // Later faults are mostly the first one again, and the player needs to hear of it only once.
+    private void Fail(SaveFault fault)
+    {
+        if (Fault != null)
+            return;
+
+        Fault = fault;
+        Log.Error(fault.ToString());
+        Faulted?.Invoke(fault);
     }
 
     // Text that is not valid Unicode is reported as an invalid operation.

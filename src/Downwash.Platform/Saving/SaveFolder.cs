@@ -6,7 +6,7 @@ namespace Downwash.Platform;
 /// The folder of the save file. A file in it is always whole, whenever the program is killed and however many copies
 /// of it run.
 /// </summary>
-internal sealed class SaveFolder(string directory)
+internal sealed class SaveFolder(string directory, Action<SaveFault> fail)
 {
     private const string DRAFT_SUFFIX = ".draft";
 
@@ -14,39 +14,49 @@ internal sealed class SaveFolder(string directory)
     private static readonly TimeSpan abandonedAfter = TimeSpan.FromMinutes(1);
 
     private readonly HashSet<string> stuckFiles = [];
-    private bool hasReportedFailure;
 
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     /// <summary>The file's text, or null when there is no such file.</summary>
     public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
 
-    /// <summary>Puts the text in the file's place in one step. Only the first failure of a run is logged.</summary>
-    public bool Write(string name, string text)
+    /// <summary>Puts the text in the file's place in one step. A failure is handed to the folder's owner.</summary>
+    public bool Write(string name, string text) => Put(name, text, keep: true);
+
+    /// <summary>
+    /// Whether the file could be written now, found as a write would find it: the folder is made, and a draft of the
+    /// file is written beside it and removed again. Nothing that was in the folder is touched.
+    /// </summary>
+    public bool Probe(string name) => Put(name, "", keep: false);
+
+    private bool Put(string name, string text, bool keep)
     {
+        string draft = PathOf($"{name}.{Guid.NewGuid():N}{DRAFT_SUFFIX}");
         try
         {
-            if (stuckFiles.Contains(name))
+            if (keep && stuckFiles.Contains(name))
                 throw new IOException($"{name} is damaged and cannot be moved.");
 
             Directory.CreateDirectory(directory);
             DeleteAbandonedDrafts();
-            string draft = PathOf($"{name}.{Guid.NewGuid():N}{DRAFT_SUFFIX}");
             using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, PathOf(name), overwrite: true);
+            if (keep)
+                File.Move(draft, PathOf(name), overwrite: true);
             return true;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            if (!hasReportedFailure)
-                Log.Error($"Progress cannot be saved in {directory}: {fault.Message}");
-            hasReportedFailure = true;
+            fail(SaveFault.Of(directory, fault));
             return false;
+        }
+        finally
+        {
+            Discard(draft);
         }
     }
 
@@ -78,6 +88,19 @@ internal sealed class SaveFolder(string directory)
         {
             if (DateTime.UtcNow - File.GetLastWriteTimeUtc(draft) > abandonedAfter)
                 File.Delete(draft);
+        }
+    }
+
+    // A draft that was not moved into place, half written or only a probe, is not left for a later sweep.
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            // One that stays is swept up once it is abandoned.
         }
     }
 

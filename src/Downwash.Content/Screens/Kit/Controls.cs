@@ -53,6 +53,30 @@ public static class Controls
             return notice.Flashes(stay: 2);
         }
 
+        /// <summary>
+        /// The notice that progress cannot be saved, which names the folder and the reason and leaves by itself. It
+        /// lets every click through to what is beneath it.
+        /// </summary>
+        public UISaveFault SaveFaultNotice()
+        {
+            const float WIDTH = 1100;
+
+            var notice = parent.Row("Save fault", padding: new Edges(34, 18)).At(Anchor.Top, 0, 104).OnGlass()
+                .Accented(Theme.Danger);
+            var lines = notice.Column("Lines", spacing: 8).Aligned(Anchor.Left);
+            lines.Label("Progress cannot be saved", Theme.Heading with { Size = 28 }, Theme.Danger);
+            var folder = lines.Label("", Theme.Body with { Size = 24 });
+            var reason = lines.Label("", Theme.Body with { Size = 24 });
+            lines.Label("What is won now is lost when the game closes", Theme.Caption with { Size = 18 }, Theme.Muted);
+            folder.MaxWidth = reason.MaxWidth = WIDTH;
+            return parent.With(new UISaveFault
+            {
+                notice = notice.Flashes(stay: 9, timeOut: 0.6f),
+                textFolder = folder,
+                textReason = reason,
+            });
+        }
+
         /// <summary>The subtitle line, which sits so far above the bottom with the controls hidden and shown.</summary>
         public UISubtitle Subtitle(float low, float high)
         {

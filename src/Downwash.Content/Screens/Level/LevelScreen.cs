@@ -36,6 +36,7 @@ public static class LevelScreen
         screen.complete = ResultPages.Complete(canvas);
         screen.subtitle = canvas.Subtitle(low: 34, high: 46);
         screen.areaAdNotReady = canvas.NoVideoNotice();
+        canvas.SaveFaultNotice();
         screen.blackscreen = canvas.Block("Black", Color.Black)
             .With(new TweenAlpha { timeOut = 0.9f, easeOut = Ease.InQuad, disactiveWhenOut = true });
         return screen;

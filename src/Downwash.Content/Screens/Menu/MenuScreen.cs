@@ -48,6 +48,7 @@ internal static class MenuScreen
         AddPlayerLevel(wallet);
         AddVersion(screen);
         screen.Subtitle(low: 208, high: 208);
+        screen.SaveFaultNotice();
     }
 
     private static UIPage Page(Canvas screen, string name, Action<UIPage> fill)

@@ -176,6 +176,41 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Progress_that_cannot_be_saved_is_told_once_a_run_on_the_screen_that_is_up_at_any_size()
+    {
+        var taken = new FileInfo(Path.GetTempFileName());
+        string unwritable = Path.Combine(taken.FullName, "Downwash");
+        using (var world = Start(saveDirectory: unwritable))
+        {
+            Assert.Single(world.TakeErrors());
+            var notice = Menu.Require<UISaveFault>().notice;
+            Assert.Equal(
+                ["Progress cannot be saved", unwritable, $"{taken.FullName} is a file, not a folder"],
+                TestScreen.TextsIn(notice).Take(3));
+            foreach (var size in new Vector2[] { new(640, 360), new(3440, 1440), new(1024, 768) })
+            {
+                Screen.Size = size;
+                world.Step();
+                var bounds = notice.Require<CanvasRect>().ScreenBounds;
+                Assert.True(bounds.Min.X >= 0 && bounds.Min.Y >= 0 && bounds.Max.X <= size.X && bounds.Max.Y <= size.Y);
+                Assert.All(notice.GetAllInChildren<Label>(), label => Assert.Equal(
+                    label.Style.Size, label.Arrange(label.Require<CanvasRect>().Size).FontSize));
+            }
+
+            world.Run(10);
+            Assert.False(TestScreen.IsSeen(notice));
+
+            Press(world, "Take off");
+            world.RunUntil(() => GameManager.instance?.PlayerVehicle != null);
+            AppManager.Instance.Cash += 10;
+            world.Run(1);
+            Assert.False(TestScreen.IsSeen(UIGame.instance!.Require<UISaveFault>().notice));
+        }
+
+        taken.Delete();
+    }
+
+    [Fact]
     public void The_map_follows_a_drag_and_springs_back_until_every_level_is_in_view()
     {
         using var world = Start(startTab: "Campaign");

@@ -27,6 +27,14 @@ public sealed class SaveFileTests : IDisposable
         """{"Record": {"cash": 9, "items": [null]}}""",
         """{"Record": {"cash": 9, "items": [{"id": "\ud800"}]}}""");
 
+    /// <summary>Folders that no profile can be written to, each with the reason that the player is given.</summary>
+    public static TheoryData<string, string> UnwritableFolders => new()
+    {
+        { "taken", "it is a file, not a folder" },
+        { "taken/deeper/Downwash", "{taken} is a file, not a folder" },
+        { "/sys", "writing there is not allowed" },
+    };
+
     private string Current => Path.Combine(folder, "profile.json");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -94,6 +102,53 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(6, live.cash);
     }
 
+    [Theory]
+    [MemberData(nameof(UnwritableFolders))]
+    public void A_folder_that_cannot_take_the_profile_is_found_at_the_start_and_told_once(string given, string reason)
+    {
+        string taken = Path.Combine(folder, "taken");
+        File.WriteAllText(taken, "a file where a folder should be");
+        string unwritable = Path.Combine(folder, given);
+        using var world = StartIn(unwritable);
+        List<SaveFault> heard = [];
+        Saves.Faulted += heard.Add;
+        world.Runtime.Start();
+        var fault = new SaveFault(unwritable, reason.Replace("{taken}", taken));
+        Assert.Equal([fault], heard);
+
+        Saves.Save(KEY, new Record { cash = 5 });
+        world.Step();
+        world.Runtime.Quit();
+
+        Assert.Single(world.TakeErrors());
+        Assert.Equal([fault], heard);
+        Assert.Equal((fault, fault, null), (Saves.Fault, Saves.TakeUntoldFault(), Saves.TakeUntoldFault()));
+    }
+
+    [Fact]
+    public void Neither_the_probe_nor_a_failed_save_touches_what_is_in_the_folder()
+    {
+        Run(() => Saves.Save(KEY, new Record { cash = 5 }));
+        File.Delete($"{Current}.bak");
+        Directory.CreateDirectory($"{Current}.bak");
+        File.WriteAllText(Path.Combine(folder, "downwash.log"), "the last run");
+        var before = Contents();
+
+        using var world = StartIn(folder);
+        world.Runtime.Start();
+        Assert.Null(Saves.Fault);
+        Assert.Equal(before, Contents());
+
+        Saves.Save(KEY, new Record { cash = 6 });
+        world.Step();
+        Saves.Save(KEY, new Record { cash = 7 });
+        world.Step();
+
+        Assert.Equal(folder, Saves.Fault?.Folder);
+        Assert.Single(world.TakeErrors());
+        Assert.Equal(before, Contents());
+    }
+
     [Fact]
     public void The_file_never_holds_half_of_what_one_frame_saves()
     {
@@ -113,6 +168,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((before, before), (between, File.ReadAllText($"{Current}.bak")));
         Assert.Equal(Grade.High, Load().grade);
     }
+
+    // Every entry of the folder, with a file's text and a folder's name alone.
+    private string[] Contents() =>
+    [
+        .. Directory.GetFileSystemEntries(folder).Order()
+            .Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry),
+    ];
+
+    // A run that can be started, as the program starts one.
+    private static TestWorld StartIn(string directory) => new(
+        new GameDefinition { Scenes = [Scene.Of("Empty", _ => { })] },
+        new RuntimeOptions { SaveDirectory = directory });
 
     private Record Load(int errors = 0)
     {
