@@ -37,6 +37,7 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
     {
         try
         {
+            window.WhenDisplayBreaks(QuitAtOnce);
             ReportSize();
             runtime.Start();
             while (!isClosed && !signals.IsRaised)
@@ -44,6 +45,7 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
         }
         finally
         {
+            window.WhenDisplayBreaks(null);
             runtime.Quit();
         }
     }
@@ -59,6 +61,8 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
         float seconds = pacer.AwaitFrame(IsSuspended ? SUSPENDED_FRAME_RATE : Screen.TargetFrameRate);
         ReportSize();
         ReadEvents();
+        if (isClosed)
+            return;
 
         // The frame that suspends the game is still played, so that the game learns of its lifted fingers.
         bool wasSuspended = IsSuspended;
@@ -78,6 +82,13 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
             window.Present();
             isUncovered = false;
         }
+    }
+
+    private void QuitAtOnce()
+    {
+        Log.Info("The connection to the display broke.");
+        runtime.Quit();
+        Log.Info($"Quit after {Time.FrameCount} frames.");
     }
 
     private void ReportSize()
@@ -119,6 +130,17 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
 
             if (hasFocus)
                 input.Translate(next);
+        }
+
+        // Nothing else would end the loop: the window sends no event when it is destroyed from outside.
+        if (window.IsLost)
+        {
+            Log.Info("The window was destroyed from outside.");
+            isClosed = true;
+        }
+        else if (window.TakeDisplayError() is { } error)
+        {
+            Log.Error($"The display refused a request: {error}.");
         }
     }
 }
