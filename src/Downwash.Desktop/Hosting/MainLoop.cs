@@ -10,6 +10,7 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
 
     private readonly FrameRenderer renderer = new(window, paintsAside: true);
     private readonly InputTranslator input = new(window);
+    private readonly WakingPress wakingPress = new();
     private readonly AudioDevice? audio = AudioDevice.Open(runtime.Audio);
     private readonly FramePacer pacer = new();
     private bool isClosed;
@@ -128,7 +129,9 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
                     break;
             }
 
-            if (hasFocus)
+            // The click that gives the focus back comes while the game still stands still: it resumes, and no more.
+            bool isHeldBack = wakingPress.HoldsBack(next, IsSuspended);
+            if (hasFocus && !isHeldBack)
                 input.Translate(next);
         }
 
