@@ -29,7 +29,7 @@ internal static unsafe class XlibErrors
 
     /// <summary>
     /// What to do when the connection to the display breaks, before the program ends with code 0. It cannot go on:
-    /// Xlib is not fit to be called again, and may not even return from the call that noticed.
+    /// Xlib is not fit to be called again, and a call that is writing a long request spins for ever once it returns.
     /// </summary>
     public static Action? LastStep { get; set; }
 
