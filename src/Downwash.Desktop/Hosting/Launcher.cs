@@ -32,9 +32,7 @@ internal static class Launcher
             using var loop = new MainLoop(runtime, window, signals);
             loop.Run();
             Log.Info($"Quit after {Time.FrameCount} frames.");
-
-            // Progress that was lost is a fault, however well the rest went.
-            return runtime.Saves.Fault == null ? ExitCode.Done : ExitCode.Fault;
+            return loop.Outcome;
         }
         catch (NoDisplayException refusal)
         {

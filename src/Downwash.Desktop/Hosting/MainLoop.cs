@@ -10,6 +10,7 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
 
     private readonly FrameRenderer renderer = new(window, paintsAside: true);
     private readonly InputTranslator input = new(window);
+    private readonly WakingPress wakingPress = new();
     private readonly AudioDevice? audio = AudioDevice.Open(runtime.Audio);
     private readonly FramePacer pacer = new();
     private bool isClosed;
@@ -32,11 +33,15 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
         }
     }
 
+    /// <summary>How the run ended, once it has. Progress that was lost is a fault, however well the rest went.</summary>
+    public ExitCode Outcome => runtime.Saves.Fault == null ? ExitCode.Done : ExitCode.Fault;
+
     /// <summary>Plays until the window is closed or a signal arrives. The quit step runs however it ends.</summary>
     public void Run()
     {
         try
         {
+            window.WhenDisplayBreaks(QuitAtOnce);
             ReportSize();
             runtime.Start();
             while (!isClosed && !signals.IsRaised)
@@ -44,6 +49,7 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
         }
         finally
         {
+            window.WhenDisplayBreaks(null);
             runtime.Quit();
         }
     }
@@ -59,6 +65,8 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
         float seconds = pacer.AwaitFrame(IsSuspended ? SUSPENDED_FRAME_RATE : Screen.TargetFrameRate);
         ReportSize();
         ReadEvents();
+        if (isClosed)
+            return;
 
         // The frame that suspends the game is still played, so that the game learns of its lifted fingers.
         bool wasSuspended = IsSuspended;
@@ -78,6 +86,14 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
             window.Present();
             isUncovered = false;
         }
+    }
+
+    private ExitCode QuitAtOnce()
+    {
+        Log.Info("The connection to the display broke.");
+        runtime.Quit();
+        Log.Info($"Quit after {Time.FrameCount} frames.");
+        return Outcome;
     }
 
     private void ReportSize()
@@ -117,8 +133,21 @@ internal sealed class MainLoop(Runtime runtime, Window window, QuitSignals signa
                     break;
             }
 
-            if (hasFocus)
+            // The click that gives the focus back comes while the game still stands still: it resumes, and no more.
+            bool isHeldBack = wakingPress.HoldsBack(next, IsSuspended);
+            if (hasFocus && !isHeldBack)
                 input.Translate(next);
+        }
+
+        // Nothing else would end the loop: the window sends no event when it is destroyed from outside.
+        if (window.IsLost)
+        {
+            Log.Info("The window was destroyed from outside.");
+            isClosed = true;
+        }
+        else if (window.TakeDisplayError() is { } error)
+        {
+            Log.Error($"The display refused a request: {error}.");
         }
     }
 }

@@ -57,6 +57,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The name of the card and its driver, for the log.</summary>
     public string GraphicsCard => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
 
+    /// <summary>The window has been destroyed from outside. No event says so.</summary>
+    public bool IsLost => XlibErrors.IsLost;
+
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public bool IsFullscreen
@@ -89,6 +92,15 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    /// <summary>
+    /// Sets what is done when the connection to the display breaks. The program then ends with the code that it
+    /// gives, from within the call to the window that noticed.
+    /// </summary>
+    internal void WhenDisplayBreaks(Func<ExitCode>? lastStep) => XlibErrors.LastStep = lastStep;
+
+    /// <summary>The first error that the display has reported since the last call, or null.</summary>
+    public string? TakeDisplayError() => XlibErrors.TakeError();
+
     public void Present() => SDL_GL_SwapWindow(handle);
 
     /// <summary>Writes the frame that has been drawn, and not yet presented, as a PNG file.</summary>
@@ -118,7 +130,10 @@ public sealed unsafe class Window : IDisposable
 
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen for ever.
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (started && (hidden || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")))
+        string? driver = started ? SDL_GetCurrentVideoDriver() : null;
+        if (driver == "x11")
+            XlibErrors.Catch();
+        if (started && (hidden || driver is not ("offscreen" or "dummy" or "evdev")))
             return;
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -160,10 +175,18 @@ public sealed unsafe class Window : IDisposable
         handle = SDL_CreateWindow(title, size.X, size.Y, flags);
         if (handle != null)
             context = SDL_GL_CreateContext(handle);
-        if (context != null)
-            return;
 
-        string? reason = SDL_GetError();
+        string? displayError = XlibErrors.TakeError();
+        if (context != null && displayError == null)
+        {
+            var properties = SDL_GetWindowProperties(handle);
+            XlibErrors.Watch(
+                SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0),
+                (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+            return;
+        }
+
+        string? reason = context == null ? SDL_GetError() : displayError;
         Dispose();
         throw new NoDisplayException($"The game needs OpenGL 3.3, which this display does not offer ({reason}).");
     }
