@@ -34,7 +34,7 @@ public static class LevelScreen
         screen.areaPerk = PerkOffer.AddTo(canvas);
         screen.fail = ResultPages.Fail(canvas);
         screen.complete = ResultPages.Complete(canvas);
-        screen.subtitle = canvas.Subtitle(low: 34, high: 46);
+        screen.subtitle = canvas.Subtitle(low: 25, high: 37);
         screen.areaAdNotReady = canvas.NoVideoNotice();
         screen.blackscreen = canvas.Block("Black", Color.Black)
             .With(new TweenAlpha { timeOut = 0.9f, easeOut = Ease.InQuad, disactiveWhenOut = true });

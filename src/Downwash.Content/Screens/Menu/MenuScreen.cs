@@ -47,7 +47,7 @@ internal static class MenuScreen
         });
         AddPlayerLevel(wallet);
         AddVersion(screen);
-        screen.Subtitle(low: 208, high: 208);
+        screen.Subtitle(low: 199, high: 199);
     }
 
     private static UIPage Page(Canvas screen, string name, Action<UIPage> fill)
