@@ -3,6 +3,9 @@ namespace Downwash.Content;
 /// <summary>The theme's working controls and read-outs.</summary>
 public static class Controls
 {
+    private const float RIPPLE_SIZE = 80;
+    private const float RIPPLE_LINE = 2.5f;
+
     extension(SceneElement parent)
     {
         /// <summary>
@@ -41,6 +44,22 @@ public static class Controls
             frame.Stretched(round ? -8 : -5).Hidden().Rect.IgnoresLayout = true;
             frame.Throbs();
             return frame;
+        }
+
+        /// <summary>
+        /// A thin ring that springs up and fades wherever a finger or the left button comes down. It goes beneath the
+        /// controls and pages, which it lets every press through to.
+        /// </summary>
+        public UIClickCircleArea Ripples()
+        {
+            var area = parent.Box("Ripples").Stretched();
+            var ring = area.Image("Ripple", Shapes.Ring(RIPPLE_SIZE, RIPPLE_LINE), Theme.Amber);
+            var ripple = ring.With(new UIClickCircle
+            {
+                tweenAlpha = ring.Flashes(stay: 0.05f, timeOut: 0.4f),
+                tweenScale = ring.Grows(from: 0.3f, time: 0.45f),
+            });
+            return area.With(new UIClickCircleArea { clickCircle = ripple });
         }
 
         /// <summary>The notice that no video is ready, which leaves by itself.</summary>

@@ -9,6 +9,7 @@ public static class LevelScreen
     {
         var canvas = root.Canvas("Level Screen");
         DamageFlash(canvas);
+        canvas.Ripples();
 
         // The HUD stays switched on while it is faded out, since units take their markers from it at any time.
         var hud = canvas.Box("HUD").Stretched();

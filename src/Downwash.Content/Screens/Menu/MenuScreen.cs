@@ -15,6 +15,7 @@ internal static class MenuScreen
         screen.Image("Top shade", Shapes.Shade(Anchor.Top), Theme.Glass).Along(Anchor.Top, 330);
         screen.Image("Bottom shade", Shapes.Shade(Anchor.Bottom), Theme.Night.WithAlpha(0.85f))
             .Along(Anchor.Bottom, 330);
+        screen.Ripples();
 
         List<UIPage> pages =
         [

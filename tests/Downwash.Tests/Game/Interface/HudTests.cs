@@ -242,6 +242,22 @@ public sealed class HudTests
         Assert.Empty(TextsIn(tutorial));
     }
 
+    [Fact]
+    public void A_press_ripples_beneath_the_controls_and_still_reaches_a_button_or_the_world()
+    {
+        using var level = Open();
+        var (fires, touches) = (level.Count(Events.UI_BUTTON_FIRE), level.Count(Events.INPUT_TOUCH_DOWN));
+        var fire = Hud.buttonFire!.Require<CanvasRect>().ScreenBounds.Center;
+        level.World.Tap(fire);
+        AssertRippleBeneath(Hud, Hud.buttonFire, fire);
+        Assert.Equal((2, 0), (fires(), touches()));
+
+        var ground = Screen.Size * new Vector2(0.3f, 0.6f);
+        level.World.Tap(ground);
+        AssertRippleBeneath(Hud, Hud.pageGame!, ground);
+        Assert.Equal((2, 1), (fires(), touches()));
+    }
+
     [Theory]
     [InlineData(640, 360, "They're awake now! Going round. Try that fuel tank.")]
     [InlineData(1600, 900, "They're awake now! Going round. Try that fuel tank.")]
