@@ -68,7 +68,7 @@ internal sealed class CanvasRenderer : ICanvasPainter, IDisposable
         var layout = label.Arrange(area.Size);
         bool fitsPixels = brush.IsAtRest && layout.FontSize * brush.Density <= LARGEST_LETTER;
         float density = MathF.Min(brush.Density, LARGEST_LETTER / layout.FontSize);
-        var origin = layout.Origin(area, label.Alignment);
+        var origin = label.Origin(area);
         if (fitsPixels)
             origin = brush.Snap(origin);
 

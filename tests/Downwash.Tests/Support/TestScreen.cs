@@ -41,4 +41,34 @@ public static class TestScreen
     /// <summary>The texts that can be read in a part of the screen.</summary>
     public static string[] TextsIn(SceneElement area) =>
         [.. area.GetAllInChildren<Label>().Where(IsSeen).Select(label => label.Text).Where(text => text != "")];
+
+    /// <summary>Checks that the screen's ripple shows at the point, and is drawn before, so beneath, the control.</summary>
+    public static void AssertRippleBeneath(SceneElement screen, SceneElement control, Vector2 point)
+    {
+        var ripple = Assert.Single(screen.GetAllInChildren<UIClickCircleArea>()).clickCircle;
+        Assert.True(IsSeen(ripple));
+        Assert.InRange(Vector2.Distance(point, ripple.Require<CanvasRect>().ScreenPosition), 0, 0.1f);
+
+        var order = new PaintOrder();
+        Canvases.Paint(order);
+        Assert.InRange(order.FirstWithin(ripple), 0, order.FirstWithin(control) - 1);
+    }
+
+    private sealed class PaintOrder : ICanvasPainter
+    {
+        private readonly List<SceneObject> painted = [];
+
+        public void Paint(Graphic graphic, in PaintContext context) => painted.Add(graphic.SceneObject);
+
+        public int FirstWithin(SceneElement element) => painted.FindIndex(each =>
+        {
+            for (var holder = each; holder != null; holder = holder.Parent)
+            {
+                if (holder == element.SceneObject)
+                    return true;
+            }
+
+            return false;
+        });
+    }
 }

@@ -3,6 +3,9 @@ namespace Downwash.Content;
 /// <summary>The theme's working controls and read-outs.</summary>
 public static class Controls
 {
+    private const float RIPPLE_SIZE = 80;
+    private const float RIPPLE_LINE = 2.5f;
+
     extension(SceneElement parent)
     {
         /// <summary>
@@ -43,6 +46,22 @@ public static class Controls
             return frame;
         }
 
+        /// <summary>
+        /// A thin ring that springs up and fades wherever a finger or the left button comes down. It goes beneath the
+        /// controls and pages, which it lets every press through to.
+        /// </summary>
+        public UIClickCircleArea Ripples()
+        {
+            var area = parent.Box("Ripples").Stretched();
+            var ring = area.Image("Ripple", Shapes.Ring(RIPPLE_SIZE, RIPPLE_LINE), Theme.Amber);
+            var ripple = ring.With(new UIClickCircle
+            {
+                tweenAlpha = ring.Flashes(stay: 0.05f, timeOut: 0.4f),
+                tweenScale = ring.Grows(from: 0.3f, time: 0.45f),
+            });
+            return area.With(new UIClickCircleArea { clickCircle = ripple });
+        }
+
         /// <summary>The notice that no video is ready, which leaves by itself.</summary>
         public TweenAlpha NoVideoNotice()
         {
@@ -77,24 +96,25 @@ public static class Controls
             });
         }
 
-        /// <summary>The subtitle line, which sits so far above the bottom with the controls hidden and shown.</summary>
+        /// <summary>
+        /// The subtitle line on its glass plate, whose foot sits so far above the bottom with the controls hidden and
+        /// shown.
+        /// </summary>
         public UISubtitle Subtitle(float low, float high)
         {
-            const float WIDTH = 760;
-
-            var line = parent.Label("", Theme.Body with { Size = 21 }).At(Anchor.Bottom).MadeOf(Theme.Shadowed);
-            line.MaxWidth = WIDTH;
-            line.Fades();
-
-            // The plate is drawn first, and so must be a sibling that keeps up with the line.
-            var plate = parent.Box("Subtitle plate").At(Anchor.Bottom).With(new Image { Color = Theme.Glass });
-            line.SceneObject.MoveLast();
-            plate.EachFrame(() =>
+            // The plate is the line's own rectangle, drawn first as it comes first, so the layout that fits the line to
+            // a new text fits the plate too, in the same frame; and it fades with the line.
+            var line = parent.Box("Subtitle").At(Anchor.Bottom).OnGlass().With(new Label
             {
-                plate.Color = Theme.Glass.WithAlpha(Theme.Glass.A * line.Require<CanvasGroup>().Alpha);
-                plate.Rect.Size = line.Rect.Size + new Vector2(40, 18);
-                plate.Rect.AnchoredPosition = line.Rect.AnchoredPosition - new Vector2(0, 9);
+                Style = Theme.Body with { Size = 21 },
+                Color = Theme.Text,
+                Material = Theme.Shadowed,
+                FitWidth = true,
+                FitHeight = true,
+                MaxWidth = 760,
+                Padding = new Edges(20, 9),
             });
+            line.Fades();
 
             return parent.With(new UISubtitle
             {

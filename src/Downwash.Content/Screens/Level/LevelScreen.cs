@@ -9,6 +9,7 @@ public static class LevelScreen
     {
         var canvas = root.Canvas("Level Screen");
         DamageFlash(canvas);
+        canvas.Ripples();
 
         // The HUD stays switched on while it is faded out, since units take their markers from it at any time.
         var hud = canvas.Box("HUD").Stretched();
@@ -34,7 +35,7 @@ public static class LevelScreen
         screen.areaPerk = PerkOffer.AddTo(canvas);
         screen.fail = ResultPages.Fail(canvas);
         screen.complete = ResultPages.Complete(canvas);
-        screen.subtitle = canvas.Subtitle(low: 34, high: 46);
+        screen.subtitle = canvas.Subtitle(low: 25, high: 37);
         screen.areaAdNotReady = canvas.NoVideoNotice();
         canvas.SaveFaultNotice();
         screen.blackscreen = canvas.Block("Black", Color.Black)

@@ -15,6 +15,7 @@ internal static class MenuScreen
         screen.Image("Top shade", Shapes.Shade(Anchor.Top), Theme.Glass).Along(Anchor.Top, 330);
         screen.Image("Bottom shade", Shapes.Shade(Anchor.Bottom), Theme.Night.WithAlpha(0.85f))
             .Along(Anchor.Bottom, 330);
+        screen.Ripples();
 
         List<UIPage> pages =
         [
@@ -47,7 +48,7 @@ internal static class MenuScreen
         });
         AddPlayerLevel(wallet);
         AddVersion(screen);
-        screen.Subtitle(low: 208, high: 208);
+        screen.Subtitle(low: 199, high: 199);
         screen.SaveFaultNotice();
     }
 

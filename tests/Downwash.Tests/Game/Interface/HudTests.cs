@@ -259,4 +259,86 @@ public sealed class HudTests
         level.World.Run(tutorial.itemInfos[1].continueTime);
         Assert.Empty(TextsIn(tutorial));
     }
+
+    [Fact]
+    public void A_press_ripples_beneath_the_controls_and_still_reaches_a_button_or_the_world()
+    {
+        using var level = Open();
+        var (fires, touches) = (level.Count(Events.UI_BUTTON_FIRE), level.Count(Events.INPUT_TOUCH_DOWN));
+        var fire = Hud.buttonFire!.Require<CanvasRect>().ScreenBounds.Center;
+        level.World.Tap(fire);
+        AssertRippleBeneath(Hud, Hud.buttonFire, fire);
+        Assert.Equal((2, 0), (fires(), touches()));
+
+        var ground = Screen.Size * new Vector2(0.3f, 0.6f);
+        level.World.Tap(ground);
+        AssertRippleBeneath(Hud, Hud.pageGame!, ground);
+        Assert.Equal((2, 1), (fires(), touches()));
+    }
+
+    [Theory]
+    [InlineData(640, 360, "They're awake now! Going round. Try that fuel tank.")]
+    [InlineData(1600, 900, "They're awake now! Going round. Try that fuel tank.")]
+    [InlineData(3440, 1440, "They're awake now! Going round. Try that fuel tank.")]
+    [InlineData(1600, 900, "A line so long that it could never fit across the plate at its size, so it is set smaller.")]
+    public void A_subtitle_and_its_speaker_sit_inside_the_plate_with_even_margins_from_their_first_frame(
+        int width, int height, string words)
+    {
+        using var level = Open();
+        Screen.Size = new Vector2(width, height);
+        Hud.subtitle!.Add("Ground", "Short.", default);
+        level.World.Run(1);
+
+        Hud.subtitle.Add("Pilot", words, default);
+        level.World.Step(1, frameTime: 0.1f);
+        var painter = new PlateFinder(Hud.subtitle.text);
+        Canvases.Paint(painter);
+
+        // In pixels, and up to the height of the capitals, which is what the text is centred by.
+        var (plate, ink) = (painter.Plate, painter.Ink);
+        float scale = Hud.canvas!.Scale;
+        Assert.Equal(ink.Min.X - plate.Min.X, plate.Max.X - ink.Max.X, tolerance: 1);
+        Assert.Equal(ink.Min.Y - plate.Min.Y, plate.Max.Y - ink.Max.Y, tolerance: 1);
+        Assert.InRange(ink.Min.X - plate.Min.X, 15 * scale, 25 * scale);
+        Assert.InRange(painter.Speaker.Min.X, ink.Min.X, ink.Min.X + 1);
+    }
+
+    /// <summary>
+    /// Finds the plate that is drawn last before a label, and where the label's letters go, and those of its speaker.
+    /// </summary>
+    private sealed class PlateFinder(Label label) : ICanvasPainter
+    {
+        public Rect Plate { get; private set; }
+
+        public Rect Ink { get; private set; }
+
+        public Rect Speaker { get; private set; }
+
+        public void Paint(Graphic graphic, in PaintContext context)
+        {
+            var (area, toScreen) = context.Placement;
+            if (graphic is Image && Ink.Size == default)
+                Plate = Rect.Between(Vector2.Transform(area.Min, toScreen), Vector2.Transform(area.Max, toScreen));
+            if (graphic != label)
+                return;
+
+            var layout = label.Arrange(area.Size);
+            var origin = label.Origin(area);
+            (Ink, Speaker) = (Letters(_ => true), Letters(glyph => glyph.Color != null));
+
+            Rect Letters(Func<Glyph, bool> which)
+            {
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                foreach (var glyph in layout.Glyphs.ToArray().Where(which))
+                {
+                    var start = origin + glyph.Position;
+                    float advance = Typeface.Advance(glyph.Character, label.Style.Weight);
+                    var end = start + new Vector2(advance, Typeface.CAP_HEIGHT) * layout.FontSize;
+                    (min, max) = (Vector2.Min(min, start), Vector2.Max(max, end));
+                }
+
+                return Rect.Between(Vector2.Transform(min, toScreen), Vector2.Transform(max, toScreen));
+            }
+        }
+    }
 }

@@ -159,6 +159,19 @@ public sealed class MenuTests
         Assert.Equal((VehicleCatalogue.Pipit, ""), (Stand.VehicleData, Stand.SelectedWeaponGroupName));
     }
 
+    [Fact]
+    public void A_press_on_a_tab_ripples_beneath_the_bar_and_still_opens_its_page()
+    {
+        using var world = Start();
+        var tab = Control("Hangar");
+        var point = tab.Require<CanvasRect>().ScreenBounds.Center;
+        world.Tap(point);
+        TestScreen.AssertRippleBeneath(Menu, tab, point);
+
+        world.Run(0.6f);
+        Assert.Equal(MenuPages.HANGAR, Menu.ActivePageName);
+    }
+
     [Theory]
     [InlineData(5, 0.2f, true)]
     [InlineData(4, 0.2f, false)]

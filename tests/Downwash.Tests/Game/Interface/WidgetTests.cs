@@ -67,19 +67,34 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(expected, string.Join(' ', journal));
     }
 
-    [Fact]
-    public void A_ripple_shows_where_its_area_is_pressed_and_fades()
+    [Theory]
+    [InlineData("open", true, 0)]
+    [InlineData("button", true, 1)]
+    [InlineData("outside", false, 0)]
+    public void A_ripple_shows_where_its_area_is_pressed_even_on_a_control_that_still_takes_the_press_and_fades(
+        string where, bool ripples, int clicks)
     {
+        int clicked = 0;
+        CanvasRect button = null!;
         var area = Build(box =>
         {
-            var ring = box.At(Anchor.TopLeft, 100, 100).Shielding().Box("Ripple");
+            var ring = box.At(Anchor.TopLeft, 100, 100).Box("Ripple");
             var circle = ring.With(new UIClickCircle { tweenAlpha = ring.Flashes(0.2f), tweenScale = ring.Grows(0) });
+            button = box.Box("Button", 60, 40).At(Anchor.BottomRight).Shielding();
+            button.With(new UIButton { PointerClick = { () => clicked++ } });
             return box.With(new UIClickCircleArea { clickCircle = circle });
         });
-        var finger = area.Require<CanvasRect>().ScreenBounds.Center + new Vector2(30, -10);
+        var bounds = area.Require<CanvasRect>().ScreenBounds;
+        var finger = where switch
+        {
+            "open" => bounds.Center + new Vector2(30, -10),
+            "button" => button.ScreenBounds.Center,
+            _ => bounds.Max + new Vector2(10, 10),
+        };
         World.Tap(finger);
-        Assert.True(IsSeen(area.clickCircle));
-        Assert.InRange(Vector2.Distance(finger, area.clickCircle.Require<CanvasRect>().ScreenPosition), 0, 0.1f);
+        Assert.Equal((ripples, clicks), (IsSeen(area.clickCircle), clicked));
+        if (ripples)
+            Assert.InRange(Vector2.Distance(finger, area.clickCircle.Require<CanvasRect>().ScreenPosition), 0, 0.1f);
 
         World.Run(1);
         Assert.False(IsSeen(area.clickCircle));
