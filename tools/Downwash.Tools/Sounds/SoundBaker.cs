@@ -34,7 +34,7 @@ internal sealed class SoundBaker(string folder)
     private static Signal Transmission(RadioLine line)
     {
         // Read as a word, the two letters come out as a grunt.
-        var speech = SoundPrograms.SpeakOverRadio(voiceOf[line.Speaker], line.Words.Replace("HQ", "H Q")).Driven(1.6);
+        var speech = SoundPrograms.SpeakOverRadio(voiceOf[line.Speaker], line.Words.Replace("HQ", "H Q")).Full();
         var foley = new Foley(seed: 0);
         return Waves.Beep(1750, 0.04) * 0.14
             + speech.At(0.09)

@@ -1,10 +1,14 @@
 using Downwash.Content;
+using NVorbis;
 
 namespace Downwash.Tests;
 
 /// <summary>When one of these fails for a missing clip or voice, run the tool verb bake-sounds.</summary>
 public sealed class SoundCatalogueTests
 {
+    /// <summary>A tenth of a decibel under full scale: a voice that reaches it is clipped by the decoder.</summary>
+    private const float FULL_SCALE = 0.9886f;
+
     [Fact]
     public void Every_record_has_clips_of_some_length_and_a_group()
     {
@@ -30,5 +34,35 @@ public sealed class SoundCatalogueTests
         Assert.Equal(4, clip.Length);
         Assert.All(heard[480..].Chunk(240), chunk => Assert.True(Recorder.Level(chunk).X > 0.02f));
         Assert.InRange(Recorder.Steepest(heard), 0, 0.1f);
+    }
+
+    [Fact]
+    public void Every_voice_decodes_under_full_scale()
+    {
+        string[] speakers = [Radio.HQ, Radio.PILOT, Radio.GROUND];
+        var content = typeof(SoundInventory).Assembly;
+        var voices = content.GetManifestResourceNames()
+            .Where(name => speakers.Any(speaker => name.StartsWith($"{speaker}-")))
+            .ToList();
+
+        Assert.NotEmpty(voices);
+        Assert.Empty(
+            from name in voices
+            where PeakOf(content.GetManifestResourceStream(name)!) >= FULL_SCALE
+            select name);
+    }
+
+    private static float PeakOf(Stream ogg)
+    {
+        using var reader = new VorbisReader(ogg);
+        var chunk = new float[4096];
+        float peak = 0;
+        while (reader.ReadSamples(chunk, 0, chunk.Length) is var count and > 0)
+        {
+            for (int i = 0; i < count; i++)
+                peak = Math.Max(peak, Math.Abs(chunk[i]));
+        }
+
+        return peak;
     }
 }
