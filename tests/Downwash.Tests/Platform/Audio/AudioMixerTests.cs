@@ -116,6 +116,29 @@ public sealed class AudioMixerTests : IDisposable
         Assert.Equal(Vector2.Zero, recorder.SettledLevel());
     }
 
+    [Fact]
+    public void Suspending_fades_the_output_out_and_back_in()
+    {
+        Start(new AudioSource());
+        recorder.SettledLevel();
+
+        recorder.Output.IsSuspended = true;
+        var fadingOut = recorder.Record(0.1f);
+        recorder.Output.IsSuspended = false;
+        var fadingIn = recorder.Record(0.1f);
+
+        Assert.InRange(SecondsUntil(fadingOut, level => level < 0.01f), 0.02f, 0.05f);
+        Assert.InRange(SecondsUntil(fadingIn, level => level > 0.99f), 0.02f, 0.05f);
+    }
+
+    /// <summary>The time it takes a <see cref="Tone"/> to reach a level, to within one of its cycles.</summary>
+    private static float SecondsUntil(Vector2[] frames, Func<float, bool> reached)
+    {
+        const int CYCLE = AudioOutput.SAMPLE_RATE / 400;
+        return (float)frames.Chunk(CYCLE).TakeWhile(cycle => !reached(Level(cycle).X)).Count() * CYCLE
+            / AudioOutput.SAMPLE_RATE;
+    }
+
     private AudioSource Start(AudioSource source)
     {
         source.Clip ??= Tone(0.1f);
