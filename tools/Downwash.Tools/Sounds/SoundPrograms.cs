@@ -15,11 +15,22 @@ internal static class SoundPrograms
 
     private const string TRIM_BOTH_ENDS = "silence 1 0.005 0.5% reverse silence 1 0.005 0.5% reverse";
 
+    /// <summary>The highest that a decoded sample may reach, a little under full scale.</summary>
+    private const float CEILING = 0.97f;
+
     /// <param name="quality">From 0 to 10.</param>
     public static void Encode(Stereo sound, bool trim, int rate, int quality, string path)
     {
-        byte[] raw = MemoryMarshal.AsBytes<float>(sound.Master(trim)).ToArray();
-        Run("sox", [.. Split($"-R {RAW} -r {Signal.RATE} -c {sound.Channels} - -r {rate} -C {quality}"), path], raw);
+        float[] samples = sound.Master(trim);
+        string[] arguments = [.. Split($"-R {RAW} -r {Signal.RATE} -c {sound.Channels} - -r {rate} -C {quality}"), path];
+
+        // The encoder overshoots on a sharp attack, so the file is made again, quieter, until it decodes unclipped.
+        for (float gain = 1; ; gain *= CEILING / PeakOf(path) * 0.98f)
+        {
+            Run("sox", arguments, MemoryMarshal.AsBytes<float>(Array.ConvertAll(samples, sample => sample * gain)).ToArray());
+            if (PeakOf(path) < CEILING)
+                return;
+        }
     }
 
     public static Signal SpeakOverRadio(string voice, string words)
@@ -36,6 +47,12 @@ internal static class SoundPrograms
         {
             File.Delete(speech);
         }
+    }
+
+    private static float PeakOf(string path)
+    {
+        byte[] raw = Run("sox", ["-R", path, .. Split($"{RAW} -")], []);
+        return MemoryMarshal.Cast<byte, float>(raw).ToArray().Max(Math.Abs);
     }
 
     private static string[] Split(string arguments) => arguments.Split(' ');
