@@ -113,7 +113,8 @@ internal static class WeaponRecipes
 
     private static Stereo RotaryRoar(Foley f)
     {
-        const int SECONDS = 2;
+        // Longer than the gun can fire before it overheats, so that no burst is heard to come round again.
+        const int SECONDS = 7;
         var shots = Signal.Series(
             SECONDS * ROTARY_SHOTS_A_SECOND, 1.0 / ROTARY_SHOTS_A_SECOND, _ => Shot(f, 170, 0.011) * f.About(1, 0.15f));
         var roar = shots + Saw(SECONDS, 520).BandPass(1500, 1).Full() * 0.07;
