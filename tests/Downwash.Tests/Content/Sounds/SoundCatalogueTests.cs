@@ -1,4 +1,5 @@
 using Downwash.Content;
+using NVorbis;
 
 namespace Downwash.Tests;
 
@@ -16,6 +17,17 @@ public sealed class SoundCatalogueTests
             select record.Name);
     }
 
+    /// <summary>The encoder overshoots on a sharp attack, and what passes full scale is cut off.</summary>
+    [Fact]
+    public void No_baked_clip_decodes_to_within_a_tenth_of_a_decibel_of_full_scale()
+    {
+        var content = typeof(SoundInventory).Assembly;
+        Assert.Empty(
+            from clip in SoundInventory.Records.SelectMany(record => record.Data.clips).Distinct()
+            where PeakOf(content.GetManifestResourceStream(clip.Name)!) >= MathF.Pow(10, -0.1f / 20)
+            select clip.Name);
+    }
+
     [Fact]
     public async Task A_baked_loop_decodes_to_its_last_sample_and_has_no_seam()
     {
@@ -30,5 +42,19 @@ public sealed class SoundCatalogueTests
         Assert.Equal(4, clip.Length);
         Assert.All(heard[480..].Chunk(240), chunk => Assert.True(Recorder.Level(chunk).X > 0.02f));
         Assert.InRange(Recorder.Steepest(heard), 0, 0.1f);
+    }
+
+    private static float PeakOf(Stream ogg)
+    {
+        using var reader = new VorbisReader(ogg);
+        var chunk = new float[4096];
+        float peak = 0;
+        while (reader.ReadSamples(chunk, 0, chunk.Length) is var count and > 0)
+        {
+            for (int i = 0; i < count; i++)
+                peak = MathF.Max(peak, MathF.Abs(chunk[i]));
+        }
+
+        return peak;
     }
 }
