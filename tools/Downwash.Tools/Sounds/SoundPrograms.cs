@@ -25,11 +25,13 @@ internal static class SoundPrograms
         string[] arguments = [.. Split($"-R {RAW} -r {Signal.RATE} -c {sound.Channels} - -r {rate} -C {quality}"), path];
 
         // The encoder overshoots on a sharp attack, so the file is made again, quieter, until it decodes unclipped.
-        for (float gain = 1; ; gain *= CEILING / PeakOf(path) * 0.98f)
+        for (float gain = 1; ;)
         {
             Run("sox", arguments, MemoryMarshal.AsBytes<float>(Array.ConvertAll(samples, sample => sample * gain)).ToArray());
-            if (PeakOf(path) < CEILING)
+            float peak = PeakOf(path);
+            if (peak < CEILING)
                 return;
+            gain *= CEILING / peak * 0.98f;
         }
     }
 
