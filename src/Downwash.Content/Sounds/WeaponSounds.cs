@@ -7,7 +7,7 @@ public static class WeaponSounds
 {
     // The rotary gun is one sustained roar, and needs no sound for each shot.
     public static readonly AudioData RotaryStart = Flat(Mix.Guns, 0.3f);
-    public static readonly AudioData RotaryLoop = Flat(Mix.Guns, 0.42f).Looped(fadeOut: 0.05f);
+    public static readonly AudioData RotaryLoop = Flat(Mix.Guns, 0.42f).Looped(fadeOut: 0.05f).StartingAnywhere();
     public static readonly AudioData RotaryEnd = Flat(Mix.Guns, 0.4f, vary: 0.03f);
     public static readonly AudioData Autocannon = Flat(Mix.Guns, 0.45f, vary: 0.04f);
     public static readonly AudioData HeavyCannon = Flat(Mix.Guns, 0.6f, vary: 0.04f);

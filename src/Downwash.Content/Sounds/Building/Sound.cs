@@ -30,16 +30,19 @@ internal static class Sound
     }
 
     /// <summary>A placed loop. Each starts elsewhere in its clip, so that a column does not throb as one.</summary>
-    public static AudioData Running(float volume, float range, [CallerMemberName] string name = "")
-    {
-        var data = Placed(volume, range, lag: 0, name).Looped(fadeIn: 0.4f, fadeOut: 0.5f);
-        data.randomStartPos = true;
-        return data;
-    }
+    public static AudioData Running(float volume, float range, [CallerMemberName] string name = "") =>
+        Placed(volume, range, lag: 0, name).Looped(fadeIn: 0.4f, fadeOut: 0.5f).StartingAnywhere();
 
     public static AudioData Looped(this AudioData data, float fadeIn = 0, float fadeOut = 0)
     {
         (data.loop, data.fade) = (true, new Vector2(fadeIn, fadeOut));
+        return data;
+    }
+
+    /// <summary>Each play starts at a point of its own in the clip, so that two plays are not heard as one.</summary>
+    public static AudioData StartingAnywhere(this AudioData data)
+    {
+        data.randomStartPos = true;
         return data;
     }
 

@@ -17,6 +17,10 @@ public sealed class AudioOutput
     private const int BLOCK_FRAMES = 128;
     private const float INAUDIBLE = 0.001f;
 
+    /// <summary>Seconds over which a suspension fades the output out, and its end fades it back in: a jump clicks.</summary>
+    private const float SUSPENSION_FADE_SECONDS = 0.03f;
+    private const float WAKING_STEP = BLOCK_FRAMES / (SUSPENSION_FADE_SECONDS * SAMPLE_RATE);
+
     /// <summary>How much weightier a sound must be to take another's voice, so that two never trade places.</summary>
     private const float DISPLACING = 1.25f;
 
@@ -29,12 +33,15 @@ public sealed class AudioOutput
     private readonly Limiter limiter = new(BLOCK_FRAMES);
     private int delivered = BLOCK_FRAMES;
     private float masterGain;
+    private float awake = 1;
     private volatile float targetMasterGain;
     private volatile bool isSuspended;
 
     internal AudioOutput() { }
 
-    /// <summary>Set while the host steps no frames: the output is silent, and every sound keeps its place.</summary>
+    /// <summary>
+    /// Set while the host steps no frames: the output fades out and then falls silent, and every sound keeps its place.
+    /// </summary>
     public bool IsSuspended
     {
         get => isSuspended;
@@ -112,9 +119,13 @@ public sealed class AudioOutput
     {
         delivered = 0;
         Array.Clear(block);
-        float target = isSuspended ? 0 : targetMasterGain;
-        if (target == 0 && masterGain == 0)
+        float target = targetMasterGain;
+        float nextAwake = Maths.MoveTowards(awake, isSuspended ? 0 : 1, WAKING_STEP);
+        if ((nextAwake == 0 && awake == 0) || (target == 0 && masterGain == 0))
+        {
+            (awake, masterGain) = (nextAwake, target);
             return;
+        }
 
         lock (gate)
         {
@@ -124,7 +135,11 @@ public sealed class AudioOutput
 
         limiter.Exchange(block);
         for (int i = 0; i < block.Length; i++)
-            block[i] *= Maths.Lerp(masterGain, target, (float)i / block.Length);
-        masterGain = target;
+        {
+            float along = (float)i / block.Length;
+            block[i] *= Maths.Lerp(masterGain, target, along) * Maths.Lerp(awake, nextAwake, along);
+        }
+
+        (awake, masterGain) = (nextAwake, target);
     }
 }

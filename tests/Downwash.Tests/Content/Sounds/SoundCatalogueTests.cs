@@ -6,7 +6,7 @@ namespace Downwash.Tests;
 /// <summary>When one of these fails for a missing clip or voice, run the tool verb bake-sounds.</summary>
 public sealed class SoundCatalogueTests
 {
-    /// <summary>A tenth of a decibel under full scale: a voice that reaches it is clipped by the decoder.</summary>
+    /// <summary>A tenth of a decibel under full scale: a sound that reaches it is clipped by the decoder.</summary>
     private const float FULL_SCALE = 0.9886f;
 
     [Fact]
@@ -18,6 +18,24 @@ public sealed class SoundCatalogueTests
             let data = record.Data
             where data.mixerGroup == null || data.clips.Length == 0 || data.clips.Any(clip => clip.Length < 0.03f)
             select record.Name);
+    }
+
+    /// <summary>The encoder overshoots on a sharp attack or a hiss, and what passes full scale is cut off.</summary>
+    [Fact]
+    public void No_baked_clip_or_voice_decodes_to_within_a_tenth_of_a_decibel_of_full_scale()
+    {
+        string[] speakers = [Radio.HQ, Radio.PILOT, Radio.GROUND];
+        var content = typeof(SoundInventory).Assembly;
+        var voices = content.GetManifestResourceNames()
+            .Where(name => speakers.Any(speaker => name.StartsWith($"{speaker}-")))
+            .ToList();
+        var clips = SoundInventory.Records.SelectMany(record => record.Data.clips).Select(clip => clip.Name).Distinct();
+
+        Assert.NotEmpty(voices);
+        Assert.Empty(
+            from name in clips.Concat(voices)
+            where PeakOf(content.GetManifestResourceStream(name)!) >= FULL_SCALE
+            select name);
     }
 
     [Fact]
@@ -34,22 +52,6 @@ public sealed class SoundCatalogueTests
         Assert.Equal(4, clip.Length);
         Assert.All(heard[480..].Chunk(240), chunk => Assert.True(Recorder.Level(chunk).X > 0.02f));
         Assert.InRange(Recorder.Steepest(heard), 0, 0.1f);
-    }
-
-    [Fact]
-    public void Every_voice_decodes_under_full_scale()
-    {
-        string[] speakers = [Radio.HQ, Radio.PILOT, Radio.GROUND];
-        var content = typeof(SoundInventory).Assembly;
-        var voices = content.GetManifestResourceNames()
-            .Where(name => speakers.Any(speaker => name.StartsWith($"{speaker}-")))
-            .ToList();
-
-        Assert.NotEmpty(voices);
-        Assert.Empty(
-            from name in voices
-            where PeakOf(content.GetManifestResourceStream(name)!) >= FULL_SCALE
-            select name);
     }
 
     private static float PeakOf(Stream ogg)

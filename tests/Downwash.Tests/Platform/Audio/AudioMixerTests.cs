@@ -17,8 +17,10 @@ public sealed class AudioMixerTests : IDisposable
     [Theory]
     [InlineData(0, 50, 1, 1)]
     [InlineData(0, 200, 0.5f, 0.5f)]
-    [InlineData(-50, 0, 1.36f, 0.39f)]
-    [InlineData(50, 0, 0.39f, 1.36f)]
+    [InlineData(-50, 0, 1.4f, 0.17f)]
+    [InlineData(50, 0, 0.17f, 1.4f)]
+    [InlineData(50, 86.6f, 0.49f, 1.33f)]
+    [InlineData(-50, -86.6f, 0.86f, 0.32f)]
     [InlineData(0, 3000, 0, 0)]
     public void A_source_is_heard_from_where_it_stands(float right, float ahead, float leftLevel, float rightLevel)
     {
@@ -31,6 +33,20 @@ public sealed class AudioMixerTests : IDisposable
 
         Assert.Equal(leftLevel, level.X, tolerance: 0.02f);
         Assert.Equal(rightLevel, level.Y, tolerance: 0.02f);
+    }
+
+    [Theory]
+    [InlineData(400, 0.59f)]
+    [InlineData(4000, 0.25f)]
+    public void A_source_behind_is_quieter_than_one_ahead_and_duller(float hertz, float share)
+    {
+        world.Add(new AudioListener());
+        var source = Start(new AudioSource { SpatialBlend = 1, Range = 100, Clip = Tone(0.1f, hertz) });
+        source.Transform.Position = new Vector3(0, 0, 50);
+        var ahead = recorder.SettledLevel();
+        source.Transform.Position = new Vector3(0, 0, -50);
+
+        Assert.Equal(share, recorder.SettledLevel().X / ahead.X, tolerance: 0.03f);
     }
 
     [Fact]
@@ -114,6 +130,29 @@ public sealed class AudioMixerTests : IDisposable
 
         recorder.Output.IsSuspended = true;
         Assert.Equal(Vector2.Zero, recorder.SettledLevel());
+    }
+
+    [Fact]
+    public void Suspending_fades_the_output_out_and_back_in()
+    {
+        Start(new AudioSource());
+        recorder.SettledLevel();
+
+        recorder.Output.IsSuspended = true;
+        var fadingOut = recorder.Record(0.1f);
+        recorder.Output.IsSuspended = false;
+        var fadingIn = recorder.Record(0.1f);
+
+        Assert.InRange(SecondsUntil(fadingOut, level => level < 0.01f), 0.02f, 0.05f);
+        Assert.InRange(SecondsUntil(fadingIn, level => level > 0.99f), 0.02f, 0.05f);
+    }
+
+    /// <summary>The time it takes a <see cref="Tone"/> to reach a level, to within one of its cycles.</summary>
+    private static float SecondsUntil(Vector2[] frames, Func<float, bool> reached)
+    {
+        const int CYCLE = AudioOutput.SAMPLE_RATE / 400;
+        return (float)frames.Chunk(CYCLE).TakeWhile(cycle => !reached(Level(cycle).X)).Count() * CYCLE
+            / AudioOutput.SAMPLE_RATE;
     }
 
     private AudioSource Start(AudioSource source)

@@ -40,10 +40,12 @@ internal static class WeaponRecipes
         new(nameof(HeavyRocket), f =>
             (Launch(f, kick: 90, exhaust: 1500, burn: 0.42) + f.Rumble(130, 0.4) * 0.6)
             .Driven(1.5).WideOutdoors(0.35), 2),
+        // Thrown clear of the pod before its motor lights, it burns hot and bright while its seeker whines.
         new(nameof(SmartRocket), f =>
-            (Launch(f, kick: 200, exhaust: 2700, burn: 0.24)
-                + Sine(0.8, Glide(1400, 3100, 0.2)).Shaped(Pulses(16, 1)).Struck(0.3, 0.08) * 0.55)
-            .WideOutdoors(0.25), 3),
+            (Thump(f.About(260), 90, 0.05) * 0.9 + f.Burst(150, 2200, 0.03) * 0.4
+                + Launch(f, kick: 320, exhaust: 6500, burn: 0.3).At(0.12)
+                + Sine(0.7, Wobble(5600, 500, 22)).Struck(0.25, 0.02).At(0.14) * 0.3)
+            .WideOutdoors(0.3), 3),
         new(nameof(HomingMissile), f =>
             (f.Clack(620) * 0.6 + Launch(f, kick: 120, exhaust: 2300, burn: 0.5).At(0.05)).WideOutdoors(0.3), 2),
         new(nameof(MultiLockMissile), f =>
@@ -113,7 +115,8 @@ internal static class WeaponRecipes
 
     private static Stereo RotaryRoar(Foley f)
     {
-        const int SECONDS = 2;
+        // Longer than the gun can fire before it overheats, so that no burst is heard to come round again.
+        const int SECONDS = 7;
         var shots = Signal.Series(
             SECONDS * ROTARY_SHOTS_A_SECOND, 1.0 / ROTARY_SHOTS_A_SECOND, _ => Shot(f, 170, 0.011) * f.About(1, 0.15f));
         var roar = shots + Saw(SECONDS, 520).BandPass(1500, 1).Full() * 0.07;
