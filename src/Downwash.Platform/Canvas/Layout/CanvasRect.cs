@@ -57,6 +57,16 @@ public sealed class CanvasRect : Component
 
     private CanvasPlacement Placement => CanvasPlacement.Of(SceneObject);
 
+    /// <summary>
+    /// The rectangle that the object takes in its parent's frame, before its own scale and rotation, when its anchored
+    /// position is the one given.
+    /// </summary>
+    public Rect AreaAt(Vector2 anchoredPosition)
+    {
+        var (origin, area) = Within(CanvasPlacement.Of(SceneObject.Parent).Area);
+        return area with { Min = area.Min + origin + anchoredPosition };
+    }
+
     /// <summary>A point of the screen in the object's own frame.</summary>
     public Vector2 FromScreen(Vector2 screenPoint) => Placement.FromScreen(screenPoint) ?? Vector2.Zero;
 
