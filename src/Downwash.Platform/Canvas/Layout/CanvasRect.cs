@@ -63,7 +63,11 @@ public sealed class CanvasRect : Component
     /// </summary>
     public Rect AreaAt(Vector2 anchoredPosition)
     {
-        var (origin, area) = Within(CanvasPlacement.Of(SceneObject.Parent).Area);
+        // A parent of a size of its own is not looked up from the canvas down.
+        var parent = SceneObject.Parent?.Get<CanvasRect>() is { } rect && rect.AnchorMin == rect.AnchorMax
+            ? new Rect(-rect.ownSize * rect.Pivot, rect.ownSize)
+            : CanvasPlacement.Of(SceneObject.Parent).Area;
+        var (origin, area) = Within(parent);
         return area with { Min = area.Min + origin + anchoredPosition };
     }
 
