@@ -165,10 +165,6 @@ public sealed class UITargetMarker : Component
         (destroyedTimer, healthBar.Value) = (0, 1);
         damageNum.Clear();
         healthBar.SetShown(unit.type != Unit.Type.Infantry);
-
-        // The detail is measured for its new name now, while hidden, so that it is laid out by its true size from the
-        // first frame in which it shows.
-        detailArea.Get<LineLayout>()?.Rebuild();
         nameLabel ??= area.Labels.Make(detailArea.Require<CanvasRect>());
         damageLabel ??= area.Labels.Make(damageNum.Require<CanvasRect>());
     }
@@ -276,6 +272,11 @@ public sealed class UITargetMarker : Component
         marker.SetShown(parts.Box);
         dirMarker.SetShown(parts.Arrow);
         detailArea.SetShown(parts.Detail);
+
+        // A hidden detail is not laid out, and its name may be new since it last showed. It is measured as it shows,
+        // so that the labels are kept apart by its true size from the first frame.
+        if (parts.Detail)
+            detailArea.Get<LineLayout>()?.Rebuild();
         markerDestroyed.SetShown(parts.Destroyed);
         lockSourceMarker.SetShown(parts.Locking);
     }
