@@ -16,10 +16,10 @@ public static class Markers
         var arrow = root.Image("Arrow", Symbols.Arrowhead).Sized(30, 30);
         arrow.Transform.LocalScale = new Vector3(1, -1, 1);
 
-        var detail = root.Box("Detail", 76, 30).Beyond(Anchor.Top, gap: 4);
+        // It hugs the name and the bar, so that the markers' labels can be kept apart by its size.
+        var detail = root.Column("Detail", spacing: 5).Beyond(Anchor.Top, gap: 4);
         var name = detail.Tag("", Theme.Small with { Size = 14 }, Theme.Night.WithAlpha(0.9f));
-        name.SceneObject.Parent!.At(Anchor.Top);
-        var bar = detail.Bar("Health", 76, 5, Color.White).At(Anchor.Bottom);
+        var bar = detail.Bar("Health", 76, 5, Color.White);
 
         var emphasis = root.Image("Emphasis", Shapes.Brackets(arm: 16, thickness: 3), Theme.Amber).Hidden();
         emphasis.With(new TweenSize { valueOut = new(220), valueIn = new(40), timeIn = 0.6f });
@@ -117,6 +117,9 @@ public static class Markers
         holder.Fades(0.05f, 0.3f);
         var text = holder.Label("", Theme.Heading with { Size = 17, LetterSpacing = 0 }, Theme.Amber)
             .MadeOf(Theme.Shadowed);
+
+        // A long sum is made smaller rather than spill out of the room that the labels are kept apart by.
+        text.MaxWidth = holder.Width;
         text.Grows(from: 1.4f, time: 0.15f);
         text.Slides(0, 22);
         return holder.With(new UIDamageNum { text = text, stayTime = 0.7f });

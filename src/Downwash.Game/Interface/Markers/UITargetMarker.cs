@@ -3,7 +3,7 @@ namespace Downwash.Game;
 /// <summary>Hands out target markers. Its rectangle, centred on the canvas, is what they are kept inside.</summary>
 /// <remarks>
 /// It places them too, once the camera has moved: where each goes is worked out side by side with the others, as there
-/// may be hundreds, and then they are moved one by one.
+/// may be hundreds, and then they are moved one by one. Last, their labels are laid out around one another.
 /// </remarks>
 public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
 {
@@ -13,6 +13,8 @@ public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
     private readonly List<UITargetMarker> placing = [];
     private (CanvasProjection Projection, Vector2 Half) view;
     private long viewFrame = -1;
+
+    internal MarkerLabels Labels { get; } = new();
 
     private Action<int, int> AimBatch => field ??= (start, end) =>
     {
@@ -62,7 +64,12 @@ public sealed class UITargetMarkerArea : UIMarkerArea<UITargetMarker>
             _ = View;
             SideBySide.For(placing.Count, MARKERS_IN_A_BATCH, AimBatch);
             foreach (var marker in placing)
+            {
                 marker.Show();
+                marker.OfferLabels(Labels);
+            }
+
+            Labels.LayOut(View.Half);
         }
         finally
         {
@@ -100,6 +107,7 @@ public sealed class UITargetMarker : Component
     private UITargetMarkerArea area = null!;
     private Bounds markerBounds;
     private float destroyedTimer, detailShowTimer;
+    private MarkerLabel? nameLabel, damageLabel;
 
     // Where the marker goes and how large it is, and the turn of the arrow while the unit is out of view: worked out
     // side by side with the other markers, and shown afterwards.
@@ -157,6 +165,8 @@ public sealed class UITargetMarker : Component
         (destroyedTimer, healthBar.Value) = (0, 1);
         damageNum.Clear();
         healthBar.SetShown(unit.type != Unit.Type.Infantry);
+        nameLabel ??= area.Labels.Make(detailArea.Require<CanvasRect>());
+        damageLabel ??= area.Labels.Make(damageNum.Require<CanvasRect>());
     }
 
     public void ShowDetail() => (IsDetailShowed, detailShowTimer) = (true, 0);
@@ -225,6 +235,13 @@ public sealed class UITargetMarker : Component
         UpdateContent();
     }
 
+    /// <summary>Hands the name and the damage figure to the layout of all the markers' labels, while they show.</summary>
+    internal void OfferLabels(MarkerLabels labels)
+    {
+        labels.Offer(nameLabel, placement.Position);
+        labels.Offer(damageLabel, placement.Position);
+    }
+
     // Peeked at, since the markers follow their units side by side.
     private void FollowUnit()
     {
@@ -255,6 +272,11 @@ public sealed class UITargetMarker : Component
         marker.SetShown(parts.Box);
         dirMarker.SetShown(parts.Arrow);
         detailArea.SetShown(parts.Detail);
+
+        // A hidden detail is not laid out, and its name may be new since it last showed. It is measured as it shows,
+        // so that the labels are kept apart by its true size from the first frame.
+        if (parts.Detail)
+            detailArea.Get<LineLayout>()?.Rebuild();
         markerDestroyed.SetShown(parts.Destroyed);
         lockSourceMarker.SetShown(parts.Locking);
     }

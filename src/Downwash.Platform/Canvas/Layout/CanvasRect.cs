@@ -57,6 +57,20 @@ public sealed class CanvasRect : Component
 
     private CanvasPlacement Placement => CanvasPlacement.Of(SceneObject);
 
+    /// <summary>
+    /// The rectangle that the object takes in its parent's frame, before its own scale and rotation, when its anchored
+    /// position is the one given.
+    /// </summary>
+    public Rect AreaAt(Vector2 anchoredPosition)
+    {
+        // A parent of a size of its own is not looked up from the canvas down.
+        var parent = SceneObject.Parent?.Get<CanvasRect>() is { } rect && rect.AnchorMin == rect.AnchorMax
+            ? new Rect(-rect.ownSize * rect.Pivot, rect.ownSize)
+            : CanvasPlacement.Of(SceneObject.Parent).Area;
+        var (origin, area) = Within(parent);
+        return area with { Min = area.Min + origin + anchoredPosition };
+    }
+
     /// <summary>A point of the screen in the object's own frame.</summary>
     public Vector2 FromScreen(Vector2 screenPoint) => Placement.FromScreen(screenPoint) ?? Vector2.Zero;
 

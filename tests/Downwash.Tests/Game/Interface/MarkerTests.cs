@@ -253,6 +253,80 @@ public sealed class MarkerTests
         Assert.Empty(Hud.GetAllInChildren<UIDirIndicator>());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, -135)]
+    [InlineData(-233, 0)]
+    public void The_labels_of_a_crowd_neither_cover_one_another_nor_run_off_the_screen(float lookX, float lookY)
+    {
+        using var level = Open();
+        var crowd = Crowd(level, (-6, 300), (-2, 300), (2, 304), (6, 300), (0, 310));
+        level.LookAt(new Vector3(lookX, lookY, 300));
+        foreach (var tank in crowd)
+            tank.GetHit(null, 10, byPlayer: true);
+        level.World.Step();
+
+        var labels = Labels();
+        Assert.Equal(2 * crowd.Length, labels.Length);
+        for (int i = 0; i < labels.Length; i++)
+        {
+            Assert.True(Vector2.GreaterThanOrEqualAll(labels[i].Min, Vector2.Zero), $"{labels[i]} is off the screen");
+            Assert.True(Vector2.LessThanOrEqualAll(labels[i].Max, Screen.Size), $"{labels[i]} is off the screen");
+            for (int j = i + 1; j < labels.Length; j++)
+                Assert.Equal(0, Area(labels[i].Overlap(labels[j])));
+        }
+
+        level.World.Step(3);
+        Assert.Equal(labels, Labels());
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+    }
+
+    [Fact]
+    public void The_names_of_a_crowd_stack_in_the_order_of_their_units_and_keep_it_while_one_bobs()
+    {
+        using var level = Open();
+        var crowd = Crowd(level, (-2, 300), (0, 300), (2, 300));
+        foreach (var tank in crowd)
+            tank.IsFocused = true;
+        level.World.Step();
+        Assert.Equal(crowd, StackedFromBelow());
+
+        // The last is a little lower than the others, and then clearly lower.
+        foreach (var (rise, order) in new[] { (-0.5f, new[] { 0, 1, 2 }), (-6, new[] { 2, 0, 1 }) })
+        {
+            crowd[2].Transform.Position = crowd[2].Transform.Position with { Y = rise };
+            level.World.Step(2);
+            Assert.Equal(order.Select(index => crowd[index]), StackedFromBelow());
+        }
+
+        static Unit[] StackedFromBelow() =>
+        [
+            .. Hud.GetAllInChildren<UITargetMarker>()
+                .OrderBy(marker => marker.detailArea.Require<CanvasRect>().ScreenBounds.Min.Y)
+                .Select(marker => marker.Unit!),
+        ];
+    }
+
+    /// <summary>Tanks spotted so far ahead that their boxes nearly touch.</summary>
+    private static Unit[] Crowd(TestLevel level, params (float X, float Z)[] places)
+    {
+        var crowd = places.Select(place => level.Tank(place.X, place.Z)).ToArray();
+        foreach (var tank in crowd)
+            tank.IsSpotted = true;
+        level.World.Step();
+        return crowd;
+    }
+
+    /// <summary>Where the names and damage figures on the screen are.</summary>
+    private static Rect[] Labels() =>
+    [
+        .. Hud.GetAllInChildren<UITargetMarker>()
+            .SelectMany(marker => new SceneElement[] { marker.detailArea.Require<CanvasRect>(), marker.damageNum })
+            .Where(IsSeen)
+            .Select(label => label.Require<CanvasRect>().ScreenBounds),
+    ];
+
     private static Unit Spotted(TestLevel level, float x, float z)
     {
         var tank = level.Tank(x, z);
